@@ -1,0 +1,6 @@
+/// <summary>Whether an attribute effect stands alone or bundles others.</summary>
+public enum AttributeEffectType
+{
+    Single = 0,
+    Composite = 1,
+}

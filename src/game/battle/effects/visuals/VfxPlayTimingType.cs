@@ -1,0 +1,6 @@
+/// <summary>Whether a visual plays once or with every action.</summary>
+public enum VfxPlayTimingType
+{
+    Default = 0,
+    EveryAction = 1,
+}

@@ -1,0 +1,26 @@
+/// <summary>When a status effect activates: turn moments lie below 100, and the target moments fire only at a given combo count.</summary>
+public enum StatusEffectActivateMoment
+{
+    None = -1,
+    SelfTurnStart = 0,
+    SelfTurnEnd = 1,
+    OpponentTurnStart = 2,
+    OpponentTurnEnd = 3,
+    NextRound = 4,
+    Immediate = 5,
+    TargetJumpStart = 201,
+    TargetAttackStart = 203,
+    TargetJumpEnd = 301,
+    TargetAttackEnd = 303,
+    EveryJumpStart = 401,
+    EveryAttackStart = 403,
+    EveryJumpEnd = 501,
+    EveryAttackEnd = 503,
+    BeingAttacked = 1000,
+    PathCondition = 2000,
+    StatusEffectActivated = 2001,
+    Condition = 2002,
+    EffectModifier = 2003,
+    Levelup = 2004,
+    BeforeDead = 2005,
+}

@@ -1,0 +1,6 @@
+/// <summary>Whether a stage belongs to the campaign or is played for coins.</summary>
+public enum StageMode
+{
+    Main = 0,
+    Coin = 1,
+}
