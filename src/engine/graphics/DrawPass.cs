@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Overleap.Engine;
+
+/// <summary>Turns the loaded scenes into a draw list: what the camera sees, back to front, and then the overlays.</summary>
+public sealed class DrawPass
+{
+    // The drawables outside every sorting group, and the members of each group; the lists are kept between frames.
+    private readonly List<Entry> world = [];
+    private readonly List<Entry> overlays = [];
+    private readonly List<List<Entry>> groups = [];
+    private int groupCount;
+
+    public DrawList List { get; } = new();
+
+    /// <summary>Fills <see cref="List"/> with the scenes as they stand.</summary>
+    public DrawList Run()
+    {
+        groupCount = 0;
+        Collect(Scenes.Persistent);
+        for (var i = 0; i < Scenes.Loaded.Count; i++)
+            Collect(Scenes.Loaded[i]);
+
+        var camera = Camera.Drawing;
+        List.Begin(Screen.Width, Screen.Height, camera?.BackgroundColor ?? Color.Black);
+        Draw(world, camera?.WorldToScreen);
+        Draw(overlays, Matrix3x2.Identity);
+        return List;
+    }
+
+    private void Collect(Scene scene)
+    {
+        foreach (var root in scene.RootList)
+            Collect(root.Transform, world);
+    }
+
+    private void Collect(Transform transform, List<Entry> siblings)
+    {
+        if (!transform.SceneObject.ActiveSelf)
+            return;
+
+        var components = transform.SceneObject.Components;
+        var count = components.Length;
+        for (var i = 0; i < count; i++)
+        {
+            if (components[i] is SortingGroup { Enabled: true } group)
+                siblings = StartGroup(group, siblings);
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            if (components[i] is not Drawable { Enabled: true, DrawsItself: true } drawable)
+                continue;
+
+            if (drawable.IsOverlay)
+                overlays.Add(new Entry(drawable.SortingOrder, 0, overlays.Count, drawable));
+            else
+                siblings.Add(new Entry(drawable.SortingOrder, transform.Position.Z, siblings.Count, drawable));
+        }
+
+        for (var i = 0; i < transform.ChildCount; i++)
+            Collect(transform.GetChild(i), siblings);
+    }
+
+    private List<Entry> StartGroup(SortingGroup group, List<Entry> siblings)
+    {
+        if (groupCount == groups.Count)
+            groups.Add([]);
+        var members = groups[groupCount++];
+        siblings.Add(new Entry(group.SortingOrder, group.Transform.Position.Z, siblings.Count, members));
+        return members;
+    }
+
+    /// <summary>Sorts, draws and empties a list. Without a view nothing is drawn.</summary>
+    private void Draw(List<Entry> entries, in Matrix3x2? view)
+    {
+        var sorted = CollectionsMarshal.AsSpan(entries);
+        if (!IsSorted(sorted))
+            sorted.Sort();
+
+        foreach (ref readonly var entry in sorted)
+        {
+            if (entry.Item is List<Entry> members)
+                Draw(members, view);
+            else if (view.HasValue)
+                Draw((Drawable)entry.Item, view.GetValueOrDefault());
+        }
+
+        entries.Clear();
+    }
+
+    private void Draw(Drawable drawable, in Matrix3x2 view)
+    {
+        List.ResetPen(view);
+        try
+        {
+            drawable.Draw(List);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            List.EndClipping();
+        }
+    }
+
+    private static bool IsSorted(ReadOnlySpan<Entry> entries)
+    {
+        for (var i = 1; i < entries.Length; i++)
+        {
+            if (entries[i - 1].CompareTo(entries[i]) > 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A drawable, or the members of a sorting group, with what decides its turn.</summary>
+    private readonly record struct Entry(int Order, float Z, int Sequence, object Item) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Z != other.Z ? other.Z.CompareTo(Z)
+            : Sequence - other.Sequence;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Overleap.Engine;
+
+/// <summary>Named sprites that share a few textures. Content calls each "atlas/name".</summary>
+public sealed class SpriteAtlas : Asset
+{
+    public const string Kind = "atlas";
+
+    private readonly OrderedDictionary<string, Sprite> sprites = [];
+
+    public SpriteAtlas(IEnumerable<Sprite> members)
+    {
+        foreach (var sprite in members)
+            sprites.Add(sprite.Name, sprite);
+    }
+
+    public IReadOnlyList<Sprite> Sprites => sprites.Values;
+
+    public override IEnumerable<Asset> SubAssets => Sprites;
+
+    public Sprite? GetSprite(string name) => sprites.GetValueOrDefault(name);
+
+    private sealed class Loader() : AssetLoader(SpriteAtlas.Kind, typeof(SpriteAtlas), typeof(Sprite))
+    {
+        public override Asset Load(AssetEntry entry)
+        {
+            var file = AtlasFile.Read(entry.Bytes);
+            var textures = file.Pages.Select((page, index) => new Texture(page.Width, page.Height, page.Png)
+            {
+                Name = $"{entry.Name} {index + 1}",
+                Wraps = page.Wraps,
+                Filter = TextureFilter.Mipmapped,
+            }).ToArray();
+            return new SpriteAtlas(file.Sprites.Select(stored => CreateSprite(stored, textures[stored.Page])));
+        }
+
+        private static Sprite CreateSprite(AtlasSprite stored, Texture texture)
+        {
+            var (left, top, width, height) = stored.Texels;
+            return new Sprite(texture, texture.UvOf(left, top, width, height), stored.Size)
+            {
+                Name = stored.Name,
+                Pivot = stored.Pivot,
+                Borders = stored.Borders,
+                PixelsPerUnit = stored.PixelsPerUnit,
+            };
+        }
+    }
+}
