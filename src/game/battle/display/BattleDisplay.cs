@@ -17,12 +17,12 @@ public class BattleDisplay : Singleton<BattleDisplay>
     /// <summary>Plays the vacant roles of the scenes loaded from now on.</summary>
     public static InstantPresenter StandIn { get; set; } = new();
 
-    public static IEntityViews Views => Instance.views ??= FindInScene<IEntityViews>() ?? StandIn;
-    public static IVisualTasks VisualTasks => Instance.visualTasks ??= FindInScene<IVisualTasks>() ?? StandIn;
-    public static IBattleHud Hud => Instance.hud ??= FindInScene<IBattleHud>() ?? StandIn;
-    public static IBattlePopups Popups => Instance.popups ??= FindInScene<IBattlePopups>() ?? StandIn;
-    public static IBattleSound Sound => Instance.sound ??= FindInScene<IBattleSound>() ?? StandIn;
-    public static IActiveItemDisplay Items => Instance.items ??= FindInScene<IActiveItemDisplay>() ?? StandIn;
+    public static IEntityViews Views => Instance.views ??= SceneObject.FindAny<IEntityViews>() ?? StandIn;
+    public static IVisualTasks VisualTasks => Instance.visualTasks ??= SceneObject.FindAny<IVisualTasks>() ?? StandIn;
+    public static IBattleHud Hud => Instance.hud ??= SceneObject.FindAny<IBattleHud>() ?? StandIn;
+    public static IBattlePopups Popups => Instance.popups ??= SceneObject.FindAny<IBattlePopups>() ?? StandIn;
+    public static IBattleSound Sound => Instance.sound ??= SceneObject.FindAny<IBattleSound>() ?? StandIn;
+    public static IActiveItemDisplay Items => Instance.items ??= SceneObject.FindAny<IActiveItemDisplay>() ?? StandIn;
 
     /// <summary>Starts the visual tasks queued for a moment and waits until all of them have finished.</summary>
     public static async Task PlayMoment(VisualEffectTaskTiming timing)
@@ -31,6 +31,4 @@ public class BattleDisplay : Singleton<BattleDisplay>
         await tasks.ExecuteVisualTasks(timing);
         await tasks.ConfirmAllVisualTasksComplete(timing);
     }
-
-    private static T? FindInScene<T>() where T : class => SceneObject.FindAll<Component>().OfType<T>().FirstOrDefault();
 }

@@ -46,7 +46,7 @@ public class StageSetup : Singleton<StageSetup>
             return;
         }
 
-        var firstWaveBringsPlayer = !string.IsNullOrEmpty(stage.stageWaveConfig?.waves?.FirstOrDefault()?.mapData);
+        var firstWaveBringsPlayer = !string.IsNullOrEmpty(stage.stageWaveConfig?.waves.FirstOrDefault()?.mapData);
         if (!firstWaveBringsPlayer)
         {
             GameboardEntityManager.Instance.SetupPlayerCharacter();
@@ -66,7 +66,7 @@ public class StageSetup : Singleton<StageSetup>
 
     private void GrantStartingItems()
     {
-        foreach (var (powerupId, count) in stage.powerups ?? [])
+        foreach (var (powerupId, count) in stage.powerups)
         {
             if (GameConfigManager.Instance.powerupConfig[powerupId] is { } powerup)
             {

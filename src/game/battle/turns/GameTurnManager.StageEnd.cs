@@ -82,7 +82,8 @@ public partial class GameTurnManager
     public void SetRestartConfirmPanel() => BattleDisplay.Hud.PauseClicked.Subscribe(_ => OpenPausePanel()).AddTo(this);
 
     private AudioClip? GetVictorySound(StageConfig stage) =>
-        GameAssetSetManager.Instance.TryGetGameAssetSet($"Stage/{stage.assetId}")?.Get<AudioClip>("victorySfx") ?? victorySfx;
+        GameAssetSetManager.Instance.TryGetGameAssetSet(GameAssetSetManager.stageAssetPrefix + stage.assetId)?.Get<AudioClip>("victorySfx")
+        ?? victorySfx;
 
     private void StartExitTimer() =>
         FrameStreams.Timer(TimeSpan.FromSeconds(ExitDelaySeconds))
@@ -91,8 +92,7 @@ public partial class GameTurnManager
 
     private void OpenPausePanel()
     {
-        var stage = StageSetup.CurrentStage;
-        var label = $"{stage.order:0000}.) {stage.id}";
+        var label = StageAnalytics.GetLabel(StageSetup.CurrentStage);
         var itemUses = string.Join(", ", Stats.activeItemUseCount.Select(use => $"{use.Key} : {use.Value}"));
         AnalyticsUtils.LogEvent("Open Pause Panel", new() { ["stage_id"] = label });
         BattleDisplay.Popups.ShowPausePanel(() => RestartStage(label, itemUses), () => ExitToMenu(label));
@@ -116,7 +116,7 @@ public partial class GameTurnManager
     {
         AnalyticsUtils.LogEvent("Exit To Menu", new() { ["stage_id"] = stageLabel, ["round"] = $"{stageLabel} : {roundIdx.Value}" });
         GiveUp(enterAgain: false);
-        SceneLoadingManager.Instance.LoadScene("MenuScene");
+        SceneLoadingManager.Instance.LoadScene(StageManager.MenuSceneName);
     }
 
     /// <summary>Leaves at once, as a loss, without the end sequence.</summary>

@@ -40,7 +40,7 @@ public class StageSpawnManager : Singleton<StageSpawnManager>
         waveConfig = stage.stageWaveConfig;
         if (useDebugSpawner)
         {
-            spawners = [.. SceneObject.FindAll<Component>().OfType<IDebugSpawnerSource>().Select(source => source.CreateDebugSpawner())];
+            spawners = [.. SceneObject.FindAll<IDebugSpawnerSource>().Select(source => source.CreateDebugSpawner())];
         }
         else if (waveConfig is not null)
         {
