@@ -9,6 +9,7 @@ public sealed class DrawPass
     private readonly List<Entry> world = [];
     private readonly List<Entry> overlays = [];
     private readonly List<List<Entry>> groups = [];
+    private readonly List<Drawable> ordered = [];
     private int groupCount;
 
     public DrawList List { get; } = new();
@@ -16,16 +17,32 @@ public sealed class DrawPass
     /// <summary>Fills <see cref="List"/> with the scenes as they stand.</summary>
     public DrawList Run()
     {
+        ListInOrder(ordered);
+        var camera = Camera.Drawing;
+        var view = camera?.WorldToScreen;
+        List.Begin(Screen.Width, Screen.Height, camera?.BackgroundColor ?? Color.Black);
+        foreach (var drawable in ordered)
+        {
+            if (drawable.IsOverlay)
+                Draw(drawable, Matrix3x2.Identity);
+            else if (view.HasValue)
+                Draw(drawable, view.GetValueOrDefault());
+        }
+
+        ordered.Clear();
+        return List;
+    }
+
+    /// <summary>Adds the drawables of the loaded scenes to a list, back to front. Touches meet them in the opposite order.</summary>
+    internal void ListInOrder(List<Drawable> result)
+    {
         groupCount = 0;
         Collect(Scenes.Persistent);
         for (var i = 0; i < Scenes.Loaded.Count; i++)
             Collect(Scenes.Loaded[i]);
 
-        var camera = Camera.Drawing;
-        List.Begin(Screen.Width, Screen.Height, camera?.BackgroundColor ?? Color.Black);
-        Draw(world, camera?.WorldToScreen);
-        Draw(overlays, Matrix3x2.Identity);
-        return List;
+        Flatten(world, result);
+        Flatten(overlays, result);
     }
 
     private void Collect(Scene scene)
@@ -71,8 +88,8 @@ public sealed class DrawPass
         return members;
     }
 
-    /// <summary>Sorts, draws and empties a list. Without a view nothing is drawn.</summary>
-    private void Draw(List<Entry> entries, in Matrix3x2? view)
+    /// <summary>Sorts a list and empties it into the result.</summary>
+    private static void Flatten(List<Entry> entries, List<Drawable> result)
     {
         var sorted = CollectionsMarshal.AsSpan(entries);
         if (!IsSorted(sorted))
@@ -81,9 +98,9 @@ public sealed class DrawPass
         foreach (ref readonly var entry in sorted)
         {
             if (entry.Item is List<Entry> members)
-                Draw(members, view);
-            else if (view.HasValue)
-                Draw((Drawable)entry.Item, view.GetValueOrDefault());
+                Flatten(members, result);
+            else
+                result.Add((Drawable)entry.Item);
         }
 
         entries.Clear();

@@ -84,7 +84,7 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
-    private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
+    internal Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
 
     private Vector2 AnchorPoint => ParentRect.Min + ParentRect.Size * anchorMin + AnchorSpan * pivot;
 

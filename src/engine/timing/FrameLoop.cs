@@ -55,6 +55,9 @@ public static class FrameLoop
     {
         switch (stage)
         {
+            case FrameStage.Input:
+                Log.Guard(PointerInput.StartFrame);
+                break;
             case FrameStage.Update:
                 ComponentSchedule.Update();
                 break;
@@ -64,6 +67,9 @@ public static class FrameLoop
             case FrameStage.EndOfFrame:
                 EngineObject.DestroyCondemned();
                 Scenes.RunOperations();
+                break;
+            case FrameStage.Layout:
+                Log.Guard(Layout.UpdateNow);
                 break;
         }
     }
