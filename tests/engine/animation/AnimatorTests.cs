@@ -132,6 +132,18 @@ public sealed class AnimatorTests
         Assert.Null(eye.Sprite);
     }
 
+    [Theory]
+    [InlineData(""" "tracks": { "Body:scael": 1 } """, "Body:scael")]
+    [InlineData(""" "tracks": { "Body:x": { "1 outBak": 1 } } """, "outBak")]
+    [InlineData(""" "events": { "1.5": "Note" } """, "1.5")]
+    public void A_misspelt_state_is_refused_with_its_file(string fields, string culprit)
+    {
+        using var host = new HeadlessHost();
+        var error = Assert.Throws<ContentException>(() => Spawn(host, $$""" "Idle": { {{fields}} } """));
+        Assert.Contains(culprit, error.Message);
+        Assert.Contains("Spawned", error.Message);
+    }
+
     private static List<string> Notes(Animator animator) => animator.GetComponent<Notebook>()!.Notes;
 
     private static Animator Spawn(HeadlessHost host, string ownStates = "")

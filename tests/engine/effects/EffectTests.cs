@@ -73,6 +73,31 @@ public sealed class EffectTests
         Assert.Empty(DebugLines.Lines);
     }
 
+    [Fact]
+    public void A_scene_of_running_effects_is_updated_and_drawn_without_allocating()
+    {
+        using var host = new HeadlessHost();
+        var pass = new DrawPass();
+        SceneObject showcase = host.Spawn(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "effects", "showcase.json")));
+        var tile = new Tile { sprite = new Sprite(Texture.White) };
+        showcase.GetComponentInChildren<Tilemap>()!.SetTile(new Vector2Int(0, 0), tile);
+        Play(frames: 300);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(frames: 60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, pass.List.Batches.Length);
+
+        void Play(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                host.Step();
+                pass.Run();
+            }
+        }
+    }
+
     private static ParticleSystem Particles(HeadlessHost host, string fields) => host
         .Spawn($$"""{ "ParticleSystem": { "playOnEnable": true, "stopAction": "callback", {{fields}} }, "StopCounter": {} }""")
         .GetComponent<ParticleSystem>()!;

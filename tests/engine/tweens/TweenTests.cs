@@ -260,5 +260,6 @@ public sealed class TweenTests
 
     private Action Say(string word) => () => heard.Add(word);
 
-    private ValueTweener<float> TweenTo(float end, float seconds) => Tweens.To(() => value, v => value = v, end, seconds).WithEase(Ease.Linear);
+    private ValueTweener<float> TweenTo(float end, float seconds) =>
+        Tweens.To(() => value, v => value = v, end, seconds).WithEase(Ease.Linear);
 }
