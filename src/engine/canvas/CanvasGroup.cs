@@ -1,7 +1,7 @@
 namespace Overleap.Engine;
 
 /// <summary>Fades and gates everything on and under its object. Neither alpha 0 nor being non-interactable lets touches through.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IColored
 {
     /// <summary>When off, the controls below do not answer.</summary>
     public bool Interactable = true;
@@ -12,6 +12,9 @@ public sealed class CanvasGroup : Component
     public bool IgnoreParentGroups;
 
     [Serialized] public float Alpha { get; set => field = MathEx.Clamp01(value); } = 1;
+
+    /// <summary>Lets tweens and clips fade a group as they do anything coloured; only the alpha counts.</summary>
+    Color IColored.Color { get => Color.White.WithAlpha(Alpha); set => Alpha = value.A; }
 
     /// <summary>What the groups on and above an object come to together.</summary>
     public static GroupState StateOf(Transform? transform)

@@ -14,15 +14,17 @@ public enum SpriteDrawMode
 }
 
 /// <summary>Shows a sprite in the world, with its pivot on the object.</summary>
-public sealed class SpriteRenderer : Renderer, IColored
+public sealed class SpriteRenderer : Renderer, IColored, ISpriteHolder
 {
-    public Sprite? Sprite;
     public SpriteDrawMode DrawMode;
     public bool FlipX;
     public bool FlipY;
 
     /// <summary>The drawn size in local units, unless the mode is simple.</summary>
     public Vector2 Size = Vector2.One;
+
+    [Serialized]
+    public Sprite? Sprite { get; set; }
 
     [Serialized]
     public Color Color { get; set; } = Color.White;

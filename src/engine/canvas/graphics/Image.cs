@@ -4,7 +4,7 @@ namespace Overleap.Engine;
 public enum FillOrigin { Left, Right, Bottom, Top }
 
 /// <summary>A sprite, nine-sliced when it has borders, or a plain colour when there is none.</summary>
-public sealed class Image : Graphic, ILayoutSource
+public sealed class Image : Graphic, ILayoutSource, ISpriteHolder
 {
     /// <summary>Keeps the sprite's proportions and leaves part of the rectangle empty; borders then stretch with the rest.</summary>
     public bool PreserveAspect;
