@@ -1,0 +1,5 @@
+/// <summary>Describes a condition on one piece.</summary>
+public class EntityCondition : Condition
+{
+    public EntityConditionType conditionType;
+}

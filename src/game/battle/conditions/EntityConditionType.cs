@@ -1,0 +1,5 @@
+/// <summary>What an <see cref="EntityCondition"/> looks at.</summary>
+public enum EntityConditionType
+{
+    HPRange = 0,
+}

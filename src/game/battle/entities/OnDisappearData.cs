@@ -1,0 +1,2 @@
+/// <summary>A piece has left the board.</summary>
+public record OnDisappearData(GameboardEntity entity);

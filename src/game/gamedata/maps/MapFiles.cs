@@ -1,0 +1,74 @@
+using Newtonsoft.Json;
+
+/// <summary>The steps that both map loaders share.</summary>
+public static class MapFiles
+{
+    public static string GetSaveFilePath(string saveFileName) => $"MapData/{saveFileName}";
+
+    public static string GetEditorSaveFilePath(string saveFileName) => $"Assets/Resources_AssetBundle/{GetSaveFilePath(saveFileName)}.txt";
+
+    internal static T? Read<T>(string saveFileName) where T : class
+    {
+        if (AssetBundleManager.Instance.LoadAsset<TextAsset>(GetSaveFilePath(saveFileName)) is not { } file)
+        {
+            Log.Error($"Map data not exist {saveFileName}");
+            return null;
+        }
+
+        return JsonConvert.DeserializeObject<T>(file.Text, GameJsonSerializationSettings.MapDataJsonSerializationSettings);
+    }
+
+    /// <summary>Fills in what a file may leave out: the slot of an empty cell and the positions.</summary>
+    internal static void Prepare(ReactiveDictionary<HexCoords, GameboardNode> cells)
+    {
+        foreach (var (cell, node) in cells)
+        {
+            node.position = cell;
+            node.entity ??= new();
+            if (node.entity.Value is { position.valid: false } piece)
+            {
+                piece.position = cell;
+            }
+        }
+    }
+
+    internal static List<GameboardEntity> PiecesOn(ReactiveDictionary<HexCoords, GameboardNode> cells) =>
+        [.. cells.Values.Select(node => node.entity.Value).OfType<GameboardEntity>()];
+
+    /// <summary>Puts the pieces of a file on a live layer, each on its own cell or else on the nearest free one.</summary>
+    internal static List<GameboardEntity> InjectGameboardData(ReactiveDictionary<HexCoords, GameboardNode> cells, Gameboard gameboard)
+    {
+        var placed = new List<GameboardEntity>();
+        foreach (var (cell, node) in cells)
+        {
+            if (node.entity.Value is not { } piece)
+            {
+                continue;
+            }
+
+            var target = gameboard.IsNodeEmpty(cell) ? cell : gameboard.GetEmptyNodes(cell, gameboard.initMapRadius).FirstOrDefault();
+            if (!target.valid)
+            {
+                Log.Error("Not empty node found for spawning");
+                continue;
+            }
+
+            gameboard.SetNodeEntity(target, piece);
+            placed.Add(piece);
+        }
+
+        return placed;
+    }
+
+    /// <summary>Holds views back until the result is disposed, so that they are created when all pieces and their links exist.</summary>
+    internal static IDisposable SuspendViews()
+    {
+        var views = BattleDisplay.Views;
+        views.Active = false;
+        return Disposable.Create(() =>
+        {
+            views.Active = true;
+            views.CreateAllPerformers();
+        });
+    }
+}
