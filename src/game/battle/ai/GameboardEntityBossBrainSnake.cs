@@ -73,7 +73,7 @@ public class GameboardEntityBossBrainSnake : GameboardEntityBossBrain
             return next - head;
         }
 
-        RandomUtil.SetRandom(new Random(randomSeed));
+        RandomUtil.SetRandom(new GameRandom(randomSeed));
         var wander = RandomUtil.GetRandomElement(owner.gameboard.GetEmptyNodes(head, 1));
         RandomUtil.ResetRandom();
         return wander.valid ? wander - head : HexCoords.Invalid;

@@ -1,5 +1,5 @@
 /// <summary>The game's numeric formulas.</summary>
-public static class GameFormula
+public static partial class GameFormula
 {
     private const string EnemyTable = "enemy_default";
     private const string ExperienceTable = "levelExp";
@@ -53,20 +53,6 @@ public static class GameFormula
 
         public static int CalculateAttackAtRank(CharacterConfig characterConfig, int rank) =>
             (int)(characterConfig.rankupLevelTable!.attackMultiplier[rank - 1] * characterConfig.attack);
-    }
-
-    public static class Perk
-    {
-        private const double BaseCost = 100;
-        private const double NormalGrowth = 1.1;
-        private const double PremiumGrowth = 1.01;
-
-        public static BigInteger GetUpgradeCost(PerkCostType perkCostType, int upgradeCount) => new(perkCostType switch
-        {
-            PerkCostType.Normal => Math.Pow(NormalGrowth, upgradeCount) * BaseCost,
-            PerkCostType.Premium => Math.Pow(PremiumGrowth, upgradeCount) * BaseCost,
-            _ => double.MaxValue,
-        });
     }
 
     private static float[] Series(string tableId) => GameConfigManager.Instance.levelTableConfig[tableId]!.levelTableDict["value"];

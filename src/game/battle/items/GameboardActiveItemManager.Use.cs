@@ -105,8 +105,8 @@ public partial class GameboardActiveItemManager
 
     private static void ReportUse(string itemId)
     {
-        var stage = StageManager.Instance.currentStage!;
-        AnalyticsUtils.LogEvent("Use active item", new Dictionary<string, string> { ["item_id"] = $"{stage.order:0000}.) {stage.id} : {itemId}" });
+        var stageLabel = StageAnalytics.GetLabel(StageManager.Instance.currentStage!);
+        AnalyticsUtils.LogEvent("Use active item", new Dictionary<string, string> { ["item_id"] = $"{stageLabel} : {itemId}" });
         PlayerStatManager.Instance.playerStat.activeItemUseCount.Increment(itemId, 1);
     }
 }
