@@ -13,7 +13,7 @@ public abstract class DataObject : Asset
     /// <summary>None when the project has no such class.</summary>
     public static DataObject? Create(string typeName) => TypeCatalog.Find(typeName, typeof(DataObject)) is { } type ? Create(type) : null;
 
-    internal static DataObject Create(Type type) => (DataObject)Activator.CreateInstance(type, nonPublic: true)!;
+    public static DataObject Create(Type type) => (DataObject)Activator.CreateInstance(type, nonPublic: true)!;
 
     private sealed class Loader() : AssetLoader(DataObject.Kind, typeof(DataObject))
     {

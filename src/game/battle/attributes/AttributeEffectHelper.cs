@@ -1,0 +1,10 @@
+public static class AttributeEffectHelper
+{
+    /// <summary>Lower acts earlier: overrides, then additions, then multipliers.</summary>
+    public static int GetEffectOperationPriority(AttributeEffectOperation effectOperation) => effectOperation switch
+    {
+        AttributeEffectOperation.Override => 0,
+        AttributeEffectOperation.Add => 1,
+        _ => 2,
+    };
+}

@@ -1,0 +1,5 @@
+/// <summary>A reactive property as code that does not know its type sees it.</summary>
+public interface IGenericReactiveProperty
+{
+    object? GetGenericValue();
+}

@@ -1,0 +1,15 @@
+public static class ObservableUtil
+{
+    /// <summary>Reports the progress through a duration of game time once per frame. It is not clamped, so the last call passes 1.</summary>
+    public static IDisposable IntervalLerp(float duration, Action<float> lerpAction)
+    {
+        var run = true;
+        var t = 0f;
+        return FrameStreams.EveryUpdate().TakeWhile(_ => run).Subscribe(_ =>
+        {
+            lerpAction(duration == 0 ? 1 : t / duration);
+            run = t <= duration;
+            t += Time.DeltaTime;
+        });
+    }
+}
