@@ -17,7 +17,10 @@ public interface IActiveItemDisplay
     /// <summary>Shows the text of a key as the item's description; an empty key is ignored.</summary>
     void SetActiveItemDescText(string itemDescId);
 
-    /// <summary>Forgets any cell picked so far and marks the cells at which the selected item can be aimed.</summary>
+    /// <summary>Forgets the cells picked so far for an item that takes two.</summary>
+    void ClearSelectedPositions();
+
+    /// <summary>Marks the cells at which the selected item can be aimed.</summary>
     void ShowTargetHints();
 
     /// <summary>Hands the board input to the aiming control, or back to the control that had it before.</summary>

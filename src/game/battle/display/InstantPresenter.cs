@@ -96,6 +96,7 @@ public class InstantPresenter : IEntityViews, IVisualTasks, IBattleHud, IBattleP
     public virtual void SetSelectFrame(int index, bool selected) { }
     public virtual void ShowActiveItemDescArea(bool isShow) { }
     public virtual void SetActiveItemDescText(string itemDescId) { }
+    public virtual void ClearSelectedPositions() { }
     public virtual void ShowTargetHints() { }
     public virtual void SetAiming(bool isOn) { }
     public virtual void SuspendAiming() { }
