@@ -200,7 +200,7 @@ public sealed class CanvasTests
 
         host.Drag(new Vector2(50, 50), new Vector2(90, 90));
 
-        Assert.Empty(new DrawPass().Run().Batches.ToArray().Where(batch => batch.State.Kind == BatchKind.Color));
+        Assert.DoesNotContain(DrawListPainter.Capture().GetPixels(), pixel => pixel != Color.Black);
         Assert.Equal("", HitsAt(50, 50));
     }
 
