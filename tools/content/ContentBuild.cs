@@ -15,6 +15,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
             new JsonStep("templates", Template.Kind),
             new JsonStep("data", DataObject.Kind),
             new FontStep(),
+            new SoundStep(),
         ],
         [new LoadCheck()],
         [new PackStep()],
