@@ -14,6 +14,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
             new JsonStep("scenes", SceneAsset.Kind),
             new JsonStep("templates", Template.Kind),
             new JsonStep("data", DataObject.Kind),
+            new FontStep(),
         ],
         [new LoadCheck()],
         [new PackStep()],

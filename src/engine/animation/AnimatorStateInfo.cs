@@ -15,5 +15,6 @@ public readonly record struct AnimatorStateInfo(string Name, float Length, float
     /// <summary>Takes the short name or the full path.</summary>
     public bool IsName(string name) => ShortName(name) == Name;
 
-    internal static string ShortName(string name) => name.StartsWith(LayerPrefix, StringComparison.Ordinal) ? name[LayerPrefix.Length..] : name;
+    internal static string ShortName(string name) =>
+        name.StartsWith(LayerPrefix, StringComparison.Ordinal) ? name[LayerPrefix.Length..] : name;
 }

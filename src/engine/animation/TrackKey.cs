@@ -2,7 +2,7 @@ namespace Overleap.Engine;
 
 internal enum TrackProperty { Position, X, Y, Rotation, Scale, ScaleX, ScaleY, Color, Alpha, Active }
 
-/// <summary>What a track animates, written "path:property". No path is the animator's object; a closing "*" takes in its descendants.</summary>
+/// <summary>What a track animates: "path:property". No path is the animator's object; a closing "*" adds its descendants.</summary>
 internal readonly record struct TrackKey(string Path, TrackProperty Property, bool IncludeChildren)
 {
     public static TrackKey Parse(string text)

@@ -21,7 +21,8 @@ public sealed class DebugLines : Drawable
         instance.lines.Add(new Line(from, to, color, Time.UnscaledNow + seconds, Time.FrameCount));
     }
 
-    protected override void OnLateUpdate() => lines.RemoveAll(static line => line.Frame != Time.FrameCount && line.Until <= Time.UnscaledNow);
+    protected override void OnLateUpdate() =>
+        lines.RemoveAll(static line => line.Frame != Time.FrameCount && line.Until <= Time.UnscaledNow);
 
     protected internal override void Draw(DrawList list)
     {

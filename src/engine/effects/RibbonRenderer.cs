@@ -74,7 +74,9 @@ public abstract class RibbonRenderer : Renderer, IColored
         color = Material.Apply(color.WithAlpha(color.A * (alphaAlong?.Evaluate(along) ?? 1f)));
         Rect uv = sprite?.Uv ?? new Rect(0.5f, 0f, 0f, 1f);
         float u = uv.X + uv.Width * along;
-        return (new Vertex(path[index] + side, new Vector2(u, uv.Y + uv.Height), color), new Vertex(path[index] - side, new Vector2(u, uv.Y), color));
+        return (
+            new Vertex(path[index] + side, new Vector2(u, uv.Y + uv.Height), color),
+            new Vertex(path[index] - side, new Vector2(u, uv.Y), color));
     }
 
     private Vector2 Heading(int segment) => Vector2.Normalize(path[segment + 1] - path[segment]);

@@ -77,7 +77,8 @@ public static class TweenShortcuts
 
         /// <summary>Moves through local points; a curved segment is made of <paramref name="resolution"/> straight pieces.</summary>
         public Tweener TweenLocalPath(
-            IEnumerable<Vector3> points, float duration, PathType type = PathType.Linear, PathMode mode = PathMode.Full3D, int resolution = 10) =>
+            IEnumerable<Vector3> points, float duration,
+            PathType type = PathType.Linear, PathMode mode = PathMode.Full3D, int resolution = 10) =>
             new PathTweener(target, [.. points], duration, type, mode, resolution).Of(target);
     }
 

@@ -19,7 +19,7 @@ public sealed class QuadMesh
     internal int FaceStart { get; set; }
 
     public void Add(in Vertex bottomLeft, in Vertex topLeft, in Vertex topRight, in Vertex bottomRight) =>
-        vertices.AddRange([bottomLeft, topLeft, topRight, bottomRight]);
+        CollectionExtensions.AddRange(vertices, bottomLeft, topLeft, topRight, bottomRight);
 
     public void Add(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color) => Add(
         new(min, uvMin, color),
