@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+/// <summary>Times whole rounds of random play on one thread, with the board kept topped up with enemies.</summary>
+internal static class RulesBenchmark
+{
+    private const int Seed = 1;
+    private const string StageId = "benchmark";
+    private static readonly string[] EnemyIds = ["enemy_melee", "water_strider", "archerfish", "bamboo_mantis"];
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Duration = TimeSpan.FromSeconds(5);
+
+    public static void Run()
+    {
+        Measure(radius: 5, enemyCount: 20);
+        Measure(radius: 10, enemyCount: 80);
+    }
+
+    private static void Measure(int radius, int enemyCount)
+    {
+        using var battle = new HeadlessBattle(Seed);
+        var wave = new StageWave
+        {
+            preferEnemyCount = enemyCount,
+            enemies = [.. EnemyIds.Select(id => new StageWaveEntitySettings { id = id, level = 1, quantity = enemyCount / EnemyIds.Length })],
+        };
+
+        // Without experience the frog never outgrows the enemies, so that the last round is like the first.
+        battle.AddStage(new StageConfig { id = StageId, mapRadius = radius, disableExp = true }, [wave], loopLastXWaves: 1);
+        battle.Enter(StageId);
+        battle.Player.SetAttribute(AttributeKeys.Entity.DamageReceiveMultiplier, 0.0);
+
+        var player = new RandomPlayer(battle, Seed);
+        PlayFor(WarmUp, player);
+        Console.WriteLine($"rules radius={radius} enemies={battle.Entities.enemies.Count()} rounds_per_second={PlayFor(Duration, player):F0}");
+    }
+
+    private static double PlayFor(TimeSpan duration, RandomPlayer player)
+    {
+        var rounds = 0;
+        var clock = Stopwatch.StartNew();
+        for (; clock.Elapsed < duration; rounds++)
+        {
+            player.PlayRound();
+        }
+
+        return rounds / clock.Elapsed.TotalSeconds;
+    }
+}
