@@ -97,7 +97,9 @@ public class FrameStreamTests
         var frames = 0;
         foreach (var (name, stream) in new[]
         {
-            ("frame", FrameStreams.EveryUpdate()), ("timer", FrameStreams.Timer(Second / 2)), ("interval", FrameStreams.Interval(Second / 2)),
+            ("frame", FrameStreams.EveryUpdate()),
+            ("timer", FrameStreams.Timer(Second / 2)),
+            ("interval", FrameStreams.Interval(Second / 2)),
         })
         {
             host.ExpectError($"broken {name}");

@@ -50,7 +50,8 @@ public sealed class SceneSwitchTests : IDisposable
         Manager.LoadScene("Worlds/Pond", new() { ["stage"] = 3 });
         host.RunUntil(() => SceneLoadingManager.sceneLoaded);
 
-        Assert.Equal(["Root in Pond with 3", "Child in Pond with "], SceneObject.FindAll<SceneDataProbe>().Select(probe => probe.firstFrame));
+        var firstFrames = SceneObject.FindAll<SceneDataProbe>().Select(probe => probe.firstFrame);
+        Assert.Equal(["Root in Pond with 3", "Child in Pond with "], firstFrames);
     }
 
     [Fact]

@@ -127,5 +127,6 @@ public class AttributeTests
     }
 
     private static AttributeEffect Effect(AttributeEffectOperation operation, double value, string? tag = null, string? targetId = null) =>
-        new(tag, Attack, operation, AttributeEffectTargetingType.Entity, targetId, new() { ["value"] = new AttrDouble().SetBaseValue(value) });
+        new(tag, Attack, operation, AttributeEffectTargetingType.Entity, targetId,
+            new() { ["value"] = new AttrDouble().SetBaseValue(value) });
 }

@@ -23,7 +23,8 @@ public sealed class SaveFileTests : IDisposable
 
         FileIO.SaveDataToFile(SavePath, text);
 
-        Assert.Equal(Header + length + Convert.ToHexString(Encoding.UTF8.GetBytes(text)) + "0B", Convert.ToHexString(File.ReadAllBytes(SavePath)));
+        var expected = Header + length + Convert.ToHexString(Encoding.UTF8.GetBytes(text)) + "0B";
+        Assert.Equal(expected, Convert.ToHexString(File.ReadAllBytes(SavePath)));
         Assert.Equal(text, FileIO.LoadFileData(SavePath));
     }
 

@@ -92,7 +92,8 @@ public sealed class JsonSettingsTests : IDisposable
         };
 
         var json = MapDataJsonSerializationSettings.Write(board);
-        var read = MapDataJsonSerializationSettings.Read<ReactiveDictionary<HexCoords, GenericReactiveProperty<StatisticsAverageValue>>>(json)!;
+        var read = MapDataJsonSerializationSettings
+            .Read<ReactiveDictionary<HexCoords, GenericReactiveProperty<StatisticsAverageValue>>>(json)!;
 
         Assert.Equal("""{"(1,-1,0)":{"totalValue":0,"averageValue":0,"count":3},"(0,0,0)":null}""", json);
         Assert.Equal(3, read[new HexCoords(1, -1)].Value.count);
