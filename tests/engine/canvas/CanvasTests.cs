@@ -228,5 +228,25 @@ public sealed class CanvasTests
         Assert.Equal((0, 2), (BytesOfAFrame(), pass.List.Batches.Length));
     }
 
+    [Fact]
+    public void A_crowd_of_sorted_pieces_with_labelled_health_bars_takes_fewer_draw_calls_than_it_has_pieces()
+    {
+        using var host = new HeadlessHost();
+        host.Spawn("""{ "position": [0, 0, -10], "Camera": {} }""");
+        var (body, bar) = (new Sprite(new Texture(110, 130)), new Sprite(new Texture(8, 8)));
+        for (var i = 0; i < 25; i++)
+        {
+            var piece = host.Spawn($$"""
+                { "position": [{{i % 5 - 2}}, {{2 - i / 5}}, 0], "SortingGroup": { "sortingOrder": {{i / 5}} }, "SpriteRenderer": {},
+                  "children": [{ "rect": { "position": [0, 0.5], "size": [90, 30] }, "scale": 0.01, "Canvas": { "mode": "World" },
+                                 "Image": {}, "children": [{ "Text": { "text": "{{i}}", "outlineWidth": 0.2 } }] }] }
+                """);
+            piece.GetComponent<SpriteRenderer>()!.Sprite = body;
+            piece.GetComponentInChildren<Image>()!.Sprite = bar;
+        }
+
+        Assert.InRange(new DrawPass().Run().Batches.Length, 3, 24);
+    }
+
     private static string HitsAt(int x, int y) => string.Join(' ', PointerDispatcher.Current.CastAll(new Vector2(x, y)).Select(hit => hit.Name));
 }
