@@ -116,6 +116,8 @@ public sealed class TextTests
     private static List<(int X, int Y, string Color)> Ink()
     {
         var picture = Photograph();
-        return [.. from x in Enumerable.Range(0, 220) from y in Enumerable.Range(0, 100) where picture(x, y) != "000000" select (x, y, picture(x, y))];
+        var ink = from x in Enumerable.Range(0, 220) from y in Enumerable.Range(0, 100)
+                  where picture(x, y) != "000000" select (x, y, picture(x, y));
+        return [.. ink];
     }
 }
