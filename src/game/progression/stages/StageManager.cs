@@ -97,7 +97,7 @@ public class StageManager : Singleton<StageManager>
         }
 
         // The stage scene asks for the manager while it wakes, before it has been made the active scene.
-        if (SceneObject.Scene.Name == StageSceneName && Progress.currentInProgressStageArgs?.stageId is { Length: > 0 } stageId)
+        if (SceneObject.Scene?.Name == StageSceneName && Progress.currentInProgressStageArgs?.stageId is { Length: > 0 } stageId)
             SetStageId(stageId, writeToSave: true);
     }
 
