@@ -11,6 +11,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
     private readonly IContentStep[][] phases =
     [
         [
+            new ArtStep(),
             new JsonStep("scenes", SceneAsset.Kind),
             new JsonStep("templates", Template.Kind),
             new JsonStep("data", DataObject.Kind),

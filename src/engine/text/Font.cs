@@ -31,6 +31,8 @@ public sealed class Font : Asset
     /// <summary>The font of every text that names none. It is part of the engine, so it is there before any content is.</summary>
     public static Font Default => builtIn ??= LoadBuiltIn();
 
+    public SKTypeface Typeface => face.Typeface;
+
     internal float CapHeight { get; }
 
     /// <summary>Whether a character has a shape of its own; one that has none is shown as a question mark.</summary>
