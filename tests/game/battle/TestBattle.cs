@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json.Linq;
 
 /// <summary>A battle on the model alone, with shortcuts for laying out a situation.</summary>
@@ -8,8 +9,6 @@ public sealed class TestBattle : HeadlessBattle
 
     /// <summary>An obstacle that never expires.</summary>
     public const string Wall = "wall";
-
-    private readonly AssetArchive maps = new("mapdata");
 
     /// <summary>Ready for records and maps to be added; no stage is entered yet.</summary>
     public TestBattle(int seed = 0) : base(seed)
@@ -74,7 +73,7 @@ public sealed class TestBattle : HeadlessBattle
         return Add(Tables.conditionConfig, condition).id;
     }
 
-    /// <summary>Adds a map of one layer of radius 2. It cannot be combined with the shipped maps.</summary>
+    /// <summary>Adds a map of one layer of radius 2.</summary>
     public void AddMap(string name, params (string Id, int X, int Y)[] pieces)
     {
         var board = new Gameboard { initMapRadius = 2 };
@@ -90,9 +89,8 @@ public sealed class TestBattle : HeadlessBattle
 
     public void AddMapFile(string name, string json)
     {
-        maps.Add(new AssetEntry($"MapData/{name}", TextAsset.Kind, json));
-        var folder = Directory.CreateDirectory(Path.Combine(Application.PersistentDataPath, AssetBundleManager.BASE_PATH));
-        File.WriteAllBytes(Path.Combine(folder.FullName, maps.Name), maps.ToBytes());
+        var others = MapFiles.Source;
+        MapFiles.Source = path => path == MapFiles.GetSaveFilePath(name) ? new TextAsset(Encoding.UTF8.GetBytes(json)) : others(path);
     }
 
     /// <summary>Every registered piece stands on its own cell, and no cell holds any other.</summary>

@@ -28,7 +28,7 @@ public class MapLoadingTests
     public void A_missing_map_changes_nothing()
     {
         using var battle = OnEmptyBoard();
-        battle.AddMap("small");
+        battle.InstallAssetPack();
         battle.Host.ExpectError("Asset not found");
         battle.Host.ExpectError("Map data not exist nowhere");
 
