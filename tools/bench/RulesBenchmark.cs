@@ -21,7 +21,8 @@ internal static class RulesBenchmark
         var wave = new StageWave
         {
             preferEnemyCount = enemyCount,
-            enemies = [.. EnemyIds.Select(id => new StageWaveEntitySettings { id = id, level = 1, quantity = enemyCount / EnemyIds.Length })],
+            enemies = [.. EnemyIds.Select(id =>
+                new StageWaveEntitySettings { id = id, level = 1, quantity = enemyCount / EnemyIds.Length })],
         };
 
         // Without experience the frog never outgrows the enemies, so that the last round is like the first.
@@ -31,7 +32,8 @@ internal static class RulesBenchmark
 
         var player = new RandomPlayer(battle, Seed);
         PlayFor(WarmUp, player);
-        Console.WriteLine($"rules radius={radius} enemies={battle.Entities.enemies.Count()} rounds_per_second={PlayFor(Duration, player):F0}");
+        Console.WriteLine(
+            $"rules radius={radius} enemies={battle.Entities.enemies.Count()} rounds_per_second={PlayFor(Duration, player):F0}");
     }
 
     private static double PlayFor(TimeSpan duration, RandomPlayer player)

@@ -52,7 +52,7 @@ public class RandomPlayTests
             obstacles = [new() { quantity = 1, radius = 4 }],
             powerups = [new() { id = StageWavePowerupSettings.random, quantity = 1 }],
         };
-        var stage = new StageConfig { id = "melee", abilityGroups = [.. tables.abilityConfig.Select(ability => ability.groupId).Distinct()] };
+        var stage = new StageConfig { id = "melee", abilityGroups = [.. tables.abilityConfig.Select(ability => ability.groupId)] };
         foreach (var powerup in tables.powerupConfig.Where(powerup => powerup.pairedActiveItemId is not ""))
         {
             stage.powerups[powerup.id] = 2;

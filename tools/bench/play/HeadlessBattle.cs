@@ -44,7 +44,8 @@ public class HeadlessBattle : IDisposable
     /// <summary>Adds a stage with its waves; unless it names a winning condition it cannot be won.</summary>
     public void AddStage(StageConfig stage, List<StageWave> waves, int loopLastXWaves = 0)
     {
-        stage.waveId = Add(Tables.stageWaveConfig, new StageWaveConfig { id = stage.id, waves = waves, loopLastXWaves = loopLastXWaves }).id;
+        stage.waveId =
+            Add(Tables.stageWaveConfig, new StageWaveConfig { id = stage.id, waves = waves, loopLastXWaves = loopLastXWaves }).id;
         stage.winningConditionId = stage.winningConditionId is "" ? Never : stage.winningConditionId;
         Add(Tables.stageConfig, stage);
     }
@@ -77,7 +78,8 @@ public class HeadlessBattle : IDisposable
     }
 
     /// <summary>Plays a round that starts with a step to a neighbouring cell.</summary>
-    public void Step(HexCoords to) => Run(Turns.StartExecuteTurn([GameboardEntityActionParameters.CreateMoveParameters(Player.position, to)]));
+    public void Step(HexCoords to) =>
+        Run(Turns.StartExecuteTurn([GameboardEntityActionParameters.CreateMoveParameters(Player.position, to)]));
 
     /// <summary>Plays a round that starts with a chain of jumps to these cells; a jump that the rules forbid throws.</summary>
     public void Jump(params IReadOnlyList<HexCoords> landings)
@@ -94,8 +96,8 @@ public class HeadlessBattle : IDisposable
         }
 
         steps[^1].isLastHit = true;
-        Run(Turns.StartExecuteTurn(
-            steps.ConvertAll(step => GameboardEntityActionParameters.CreateJumpParameters(step, step.isLastHit, steps[..(step.index + 1)]))));
+        Run(Turns.StartExecuteTurn(steps.ConvertAll(
+            step => GameboardEntityActionParameters.CreateJumpParameters(step, step.isLastHit, steps[..(step.index + 1)]))));
     }
 
     /// <summary>Plays a round in which the player does nothing.</summary>

@@ -71,7 +71,8 @@ public class RandomPlayer
     {
         var effect = battle.Tables.effectConfig[item.GetParameters<ActiveItemExecuteEffectParameters>()?.effectId];
         bool Accepts(GameboardNode node) =>
-            kinds.HasFlag(KindOf(node)) && (node.isEmpty || effect is null || EffectManager.Instance.IsValidTargetForEffect(effect, battle.Player, node));
+            kinds.HasFlag(KindOf(node))
+                && (node.isEmpty || effect is null || EffectManager.Instance.IsValidTargetForEffect(effect, battle.Player, node));
 
         return Pick([.. battle.Board.gameboardDict.Values.Where(Accepts).Select(node => node.position)]);
     }

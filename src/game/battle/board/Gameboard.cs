@@ -115,7 +115,7 @@ public partial class Gameboard : WeightedGraph<HexCoords>
         }
     }
 
-    /// <summary>Moves the piece on a cell, with all the parts of its body; a move that is blocked logs an error and changes nothing.</summary>
+    /// <summary>Moves the piece on a cell, with all parts of its body; a blocked move logs an error and changes nothing.</summary>
     public void MoveEntity(HexCoords from, HexCoords to)
     {
         if (GetNodeOrReport(from) is not { } source || GetNodeOrReport(to) is not { } destination)

@@ -19,7 +19,8 @@ public class GameStateConditionManager : ConditionManager<GameStateConditionMana
                 subscriptions.Add(entities.EntityDeath.Where(death => CountsAsKill(query, death.target)).Subscribe(_ => CountOne()));
                 break;
             case GameStateConditionType.DisappearCount:
-                subscriptions.Add(entities.EntityDisappear.Where(gone => gone.entity.entityConfigId == query.targetId).Subscribe(_ => CountOne()));
+                subscriptions.Add(entities.EntityDisappear.Where(gone => gone.entity.entityConfigId == query.targetId)
+                    .Subscribe(_ => CountOne()));
                 break;
             case GameStateConditionType.Round:
                 subscriptions.Add(GameTurnManager.Instance.roundIdx.Subscribe(round => record[key] = round));
@@ -73,5 +74,6 @@ public class GameStateConditionManager : ConditionManager<GameStateConditionMana
     private static bool CountsAsKill(ConditionQuery query, GameboardEntity victim) =>
         string.IsNullOrEmpty(query.targetId) ? victim.isEnemy : victim.entityConfigId == query.targetId;
 
-    private static double RecordedValue(ReactiveDictionary<string, double> record, string key) => record.TryGetValue(key, out var value) ? value : 0;
+    private static double RecordedValue(ReactiveDictionary<string, double> record, string key) =>
+        record.TryGetValue(key, out var value) ? value : 0;
 }

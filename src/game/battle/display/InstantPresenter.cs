@@ -1,5 +1,5 @@
 /// <summary>A display that shows nothing and is done at once, for battles played by tests and tools.</summary>
-/// <remarks>It still does what the battle relies on a display for: it makes the presented outcomes happen and answers for the player.</remarks>
+/// <remarks>The battle relies on a display for two things, so it still makes the presented outcomes happen and answers for the player.</remarks>
 public class InstantPresenter : IEntityViews, IVisualTasks, IBattleHud, IBattlePopups, IBattleSound, IActiveItemDisplay
 {
     private const int AbilityOptionCount = 3;
@@ -7,7 +7,8 @@ public class InstantPresenter : IEntityViews, IVisualTasks, IBattleHud, IBattleP
     private int abilityChoicesLeft;
 
     /// <summary>Picks one of the abilities offered at a level-up, or none; by default the first.</summary>
-    public Func<IReadOnlyList<AbilityConfig>, AbilityConfig?> ChooseAbility { get; set; } = options => options is [var first, ..] ? first : null;
+    public Func<IReadOnlyList<AbilityConfig>, AbilityConfig?> ChooseAbility { get; set; } =
+        options => options is [var first, ..] ? first : null;
 
     public bool Active { get; set; } = true;
 

@@ -10,7 +10,7 @@ public static class PresentedOutcomes
         }
     }
 
-    /// <summary>Saves the target from the removal of dead bodies at once, and heals it when <paramref name="playDeath"/> has ended.</summary>
+    /// <summary>Saves the target from removal at once, and heals it when <paramref name="playDeath"/> has ended.</summary>
     public static async Task Revive(GameboardEntityRevivalActionResultData revival, Func<Task>? playDeath = null)
     {
         GameboardEntityManager.Instance.deadBodies.Remove(revival.target);

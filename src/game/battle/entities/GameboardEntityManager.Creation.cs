@@ -49,7 +49,8 @@ public partial class GameboardEntityManager
     private static string NewGuid() => Guid.NewGuid().ToString();
 
     private GameboardEntity? CreateEntity(
-        string entityId, HexCoords position, Gameboard gameboard, GameboardEntityCreationArgs? creationArgs, Action<GameboardEntity>? initAction)
+        string entityId, HexCoords position, Gameboard gameboard, GameboardEntityCreationArgs? creationArgs,
+        Action<GameboardEntity>? initAction)
     {
         if (!CanCreateAt(position, gameboard) || GameConfigManager.Instance.entityConfig[entityId] is not { } config)
         {
@@ -69,7 +70,8 @@ public partial class GameboardEntityManager
         return entity;
     }
 
-    private GameboardEntity? CreateBossEntity(BossConfig boss, HexCoords position, Gameboard gameboard, GameboardEntityCreationArgs? creationArgs)
+    private GameboardEntity? CreateBossEntity(
+        BossConfig boss, HexCoords position, Gameboard gameboard, GameboardEntityCreationArgs? creationArgs)
     {
         if (!boss.partsData.TrueForAll(part => CanCreateAt(position + part.position, gameboard)))
         {
@@ -91,7 +93,8 @@ public partial class GameboardEntityManager
         return controller;
     }
 
-    private void InitializeEntity(GameboardEntity entity, EntityConfig entityConfig, Gameboard gameboard, GameboardEntityCreationArgs? creationArgs)
+    private void InitializeEntity(
+        GameboardEntity entity, EntityConfig entityConfig, Gameboard gameboard, GameboardEntityCreationArgs? creationArgs)
     {
         entity.gameboard = gameboard;
         entity.name = entity.entityConfigId = entityConfig.id;
@@ -135,7 +138,8 @@ public partial class GameboardEntityManager
 
     private void WatchForDeath(GameboardEntity entity)
     {
-        entity.disposables.Add(entity.entityData.remainLifetime.Where(rounds => rounds == 0).Take(1).Subscribe(_ => entity.attackable.Expire()));
+        entity.disposables.Add(
+            entity.entityData.remainLifetime.Where(rounds => rounds == 0).Take(1).Subscribe(_ => entity.attackable.Expire()));
         entity.disposables.Add(entity.attackable.OnDeath.Subscribe(death =>
         {
             deadBodies.Add(death.target);
@@ -186,7 +190,8 @@ public partial class GameboardEntityManager
         entity.InitializeComponent(ref entity.attrEffectHandler);
 
         var rank = CharacterManager.Instance.characterData.TryGetValue(config.id, out var saved) ? saved.rank : FirstRank;
-        entity.SetAttribute(AttributeKeys.Entity.MaxHp, GameFormula.PlayerCharacter.CalculateHpAtRank(config, rank), entity.attackable.maxhp);
+        var hp = GameFormula.PlayerCharacter.CalculateHpAtRank(config, rank);
+        entity.SetAttribute(AttributeKeys.Entity.MaxHp, hp, entity.attackable.maxhp);
         SetAttack(entity, GameFormula.PlayerCharacter.CalculateAttackAtRank(config, rank));
         entity.SetAttribute(AttributeKeys.Player.CriticalRate, config.criticalRate);
         entity.SetAttribute(AttributeKeys.Player.CriticalMultiplier, config.criticalMultiplier);

@@ -137,8 +137,8 @@ public partial class GameboardEntityManager : Singleton<GameboardEntityManager>
     private static void QueueResultsOf(GameboardEntity entity)
     {
         entity.SortActionResultList();
-        GameboardActionResultManager.Instance.Add(
-            entity.actionResults.ConvertAll(result => new GameboardEntityActionResultQueueItem { refEntity = entity, actionResult = result }));
+        GameboardActionResultManager.Instance.Add(entity.actionResults.ConvertAll(
+            result => new GameboardEntityActionResultQueueItem { refEntity = entity, actionResult = result }));
         entity.ClearActionResults();
     }
 

@@ -43,7 +43,8 @@ public struct HexLine(HexCoords a, HexCoords b)
     /// <summary>Whether the segments touch; <paramref name="collinear"/> tells an overlap from a crossing.</summary>
     public readonly bool Intersect(HexLine line, out bool collinear)
     {
-        var crosses = Orientation(a, b, line.a) != Orientation(a, b, line.b) && Orientation(line.a, line.b, a) != Orientation(line.a, line.b, b);
+        var crosses = Orientation(a, b, line.a) != Orientation(a, b, line.b)
+            && Orientation(line.a, line.b, a) != Orientation(line.a, line.b, b);
         collinear = !crosses && HasEndOnEither(line);
         return crosses || collinear;
     }

@@ -13,7 +13,7 @@ public struct HexPolygon(HexLine[] lines)
     {
     }
 
-    /// <summary>Whether the loop encloses a cell. A cell of the outline counts only when all six rays from it meet an odd number of edges.</summary>
+    /// <summary>Whether the loop encloses a cell. One on the outline counts only when all six rays have an odd count.</summary>
     public readonly bool IsPointInside(HexCoords point)
     {
         if (!lines.Any(edge => edge.Contains(point)))

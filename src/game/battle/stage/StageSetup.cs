@@ -7,7 +7,8 @@ public class StageSetup : Singleton<StageSetup>
     protected readonly List<IStageSetupComponent> stageSetups = [];
 
     /// <summary>The stage being played, for rules that only run while there is one.</summary>
-    public static StageConfig CurrentStage => StageManager.Instance.currentStage ?? throw new InvalidOperationException("No stage is in progress");
+    public static StageConfig CurrentStage =>
+        StageManager.Instance.currentStage ?? throw new InvalidOperationException("No stage is in progress");
 
     protected StageConfig stage => CurrentStage;
 

@@ -4,7 +4,8 @@ public class PowerupSpawner(StageConfig stageConfig, StageWaveConfig stageWaveCo
     private const string CoinId = "coin";
 
     /// <summary>The value of the bonus coin that each wave still owes.</summary>
-    private readonly Dictionary<int, int>? randomizedBonusCoinSpawnTimingAndValue = PlanBonusCoins(stageConfig, stageWaveConfig.waves.Count);
+    private readonly Dictionary<int, int>? randomizedBonusCoinSpawnTimingAndValue =
+        PlanBonusCoins(stageConfig, stageWaveConfig.waves.Count);
 
     public override List<GameboardEntity> Spawn(Gameboard gameboard, HexCoords refPosition, string spawnId, int waveIdx)
     {
@@ -33,7 +34,8 @@ public class PowerupSpawner(StageConfig stageConfig, StageWaveConfig stageWaveCo
         }
 
         var laterWaves = Enumerable.Range(0, waveCount).Skip(1);
-        return RandomUtil.GetRandomElements(laterWaves, stage.bonusCoinCount.Random()).ToDictionary(wave => wave, _ => stage.bonusCoinValue.Random());
+        return RandomUtil.GetRandomElements(laterWaves, stage.bonusCoinCount.Random())
+            .ToDictionary(wave => wave, _ => stage.bonusCoinValue.Random());
     }
 
     private static string ChooseId(StageWavePowerupSettings entry)
@@ -43,7 +45,8 @@ public class PowerupSpawner(StageConfig stageConfig, StageWaveConfig stageWaveCo
             return entry.id;
         }
 
-        var eligible = GameConfigManager.Instance.powerupConfig.Where(config => config.isAvailable && config.powerupType != PowerupType.Coin);
+        var eligible = GameConfigManager.Instance.powerupConfig
+            .Where(config => config.isAvailable && config.powerupType != PowerupType.Coin);
         return RandomUtil.GetRandomElement(eligible)!.id;
     }
 

@@ -22,7 +22,7 @@ public class PresetEnemySpawner(StageConfig stageConfig) : BaseStageSpawner
         }
 
         var entities = GameboardEntityManager.Instance;
-        playerHasValidJump = entities.playerEntity is { jump: { } jump } player && jump.GetValidJumpCoords(player.position, null, null).Count > 0;
+        playerHasValidJump = entities.playerEntity is { jump: { } jump } player && jump.GetValidJumpCoords(player.position).Count > 0;
 
         var entries = wave.enemies.Select(settings => new StageWaveEntityQueueSpawnData(settings))
             .ToLookup(entry => IgnoreSpawnLimit(stageConfig, GameConfigManager.Instance.enemyConfig[entry.entitySettings.id]));
@@ -42,11 +42,13 @@ public class PresetEnemySpawner(StageConfig stageConfig) : BaseStageSpawner
 
     private static bool IgnoreSpawnLimit(StageConfig stage, EnemyConfig? enemy) =>
         enemy?.enemyType == EnemyType.Boss
-        || (!stage.isTargetQueueable && stage.winningCondition is { type: GameStateConditionType.KillCount } goal && goal.targetId == enemy?.id);
+        || (!stage.isTargetQueueable && stage.winningCondition is { type: GameStateConditionType.KillCount } goal
+            && goal.targetId == enemy?.id);
 
     private static List<HexCoords> CellsWithRoom(StageWaveEntityQueueSpawnData entry, Gameboard gameboard, List<HexCoords> candidates) =>
         GameboardEntityManager.GetBossParts(entry.entitySettings.id) is { } parts
-            ? candidates.FindAll(cell => parts.TrueForAll(part => gameboard.IsNodeEmpty(cell + part.position) && !IsBlocked(cell + part.position)))
+            ? candidates.FindAll(cell =>
+                parts.TrueForAll(part => gameboard.IsNodeEmpty(cell + part.position) && !IsBlocked(cell + part.position)))
             : candidates;
 
     private List<GameboardEntity> SpawnTargetCount(

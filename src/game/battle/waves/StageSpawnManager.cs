@@ -44,7 +44,13 @@ public class StageSpawnManager : Singleton<StageSpawnManager>
         }
         else if (waveConfig is not null)
         {
-            spawners = [new MapDataSpawner(waveConfig), new ObstacleSpawner(waveConfig), new PowerupSpawner(stage, waveConfig), new PresetEnemySpawner(stage)];
+            spawners =
+            [
+                new MapDataSpawner(waveConfig),
+                new ObstacleSpawner(waveConfig),
+                new PowerupSpawner(stage, waveConfig),
+                new PresetEnemySpawner(stage),
+            ];
         }
     }
 

@@ -1,7 +1,7 @@
 /// <summary>Loads the single-layer form of a map, which holds the cells of the main layer alone.</summary>
 public class MapDataSaveLoader : Singleton<MapDataSaveLoader>
 {
-    /// <summary>Returns the pieces placed. With <paramref name="reset"/> the map replaces the layer; a missing map changes nothing.</summary>
+    /// <summary>Returns the pieces placed. A reset replaces the layer; a missing map changes nothing.</summary>
     public List<GameboardEntity> Load(string saveFileName, bool reset)
     {
         if (TryGetMapData(saveFileName) is not { } cells)

@@ -1,7 +1,7 @@
 /// <summary>Loads a map of up to three layers, in place of the live board or on top of it.</summary>
 public class MapDataSaveLoader2 : Singleton<MapDataSaveLoader2>
 {
-    /// <summary>Returns the pieces placed. With <paramref name="reset"/> the map replaces the board; a missing map changes nothing.</summary>
+    /// <summary>Returns the pieces placed. A reset replaces the board; a missing map changes nothing.</summary>
     public List<GameboardEntity> Load(string saveFileName, bool reset)
     {
         if (TryGetMapData(saveFileName) is not { } map)

@@ -13,7 +13,8 @@ public class ConditionTests
         using var battle = new TestBattle();
         battle.AddEnemy("other");
         var goal = battle.AddCondition(new() { type = KillCount, targetId = targetId, targetType = GameStateConditionTargetType.WaveSum });
-        battle.Start(new StageConfig { winningConditionId = goal }, [new() { preferEnemyCount = 3, enemies = [Enemies(Dummy, 2), Enemies("other", 1)] }]);
+        battle.Start(new StageConfig { winningConditionId = goal },
+            [new() { preferEnemyCount = 3, enemies = [Enemies(Dummy, 2), Enemies("other", 1)] }]);
         var victims = battle.Entities.enemies.OrderBy(enemy => enemy.entityConfigId == Dummy).ToList();
 
         battle.Place(Wall, 1, 0).attackable.Kill(null);
@@ -34,7 +35,8 @@ public class ConditionTests
     {
         using var battle = new TestBattle();
         battle.AddEnemy("mayfly").lifetime = 2;
-        battle.Start(new StageConfig { losingConditionId = battle.AddCondition(new() { type = type, targetId = "mayfly", target = target }) });
+        battle.Start(
+            new StageConfig { losingConditionId = battle.AddCondition(new() { type = type, targetId = "mayfly", target = target }) });
         battle.Place("mayfly", 3, 0);
 
         battle.Pass();
@@ -56,9 +58,11 @@ public class ConditionTests
         using var battle = OnEmptyBoard();
         var dummy = battle.Place(Dummy, 1, 0);
         dummy.attackable.TakeDamage(null, 4);
-        var query = new EntityConditionQuery(dummy, new() { type = EntityHp, operation = operation, target = 0.5, targetRange = new(0.25, 0.5) });
+        var query = new EntityConditionQuery(
+            dummy, new() { type = EntityHp, operation = operation, target = 0.5, targetRange = new(0.25, 0.5) });
         var held = new List<int>();
-        Conditions.ConditionProgressAsObservable(query).Where(_ => Conditions.CheckCondition(query)).Subscribe(_ => held.Add(dummy.attackable.hp.Value));
+        Conditions.ConditionProgressAsObservable(query).Where(_ => Conditions.CheckCondition(query))
+            .Subscribe(_ => held.Add(dummy.attackable.hp.Value));
 
         dummy.attackable.TakeDamage(null, 1);
         dummy.attackable.TakeDamage(null, 1);

@@ -9,7 +9,8 @@ public class HexGeometryTests
     [InlineData(-3, 1, 3, 1, false)]
     [InlineData(0, -1, 1, 1, false)]
     public void Segments_cross_only_at_a_whole_cell_that_lies_on_both(int x1, int y1, int x2, int y2, bool crossAtCentre) =>
-        Assert.Equal(crossAtCentre ? HexCoords.Zero : HexCoords.Invalid, new HexLine(-3, 0, 3, 0).FindIntersection(new HexLine(x1, y1, x2, y2)));
+        Assert.Equal(crossAtCentre ? HexCoords.Zero : HexCoords.Invalid,
+            new HexLine(-3, 0, 3, 0).FindIntersection(new HexLine(x1, y1, x2, y2)));
 
     [Theory]
     [InlineData(0, -1, 0, 1, true, false)]
@@ -48,7 +49,8 @@ public class HexGeometryTests
 
         var covered = board.GetPolygonCoords(path);
 
-        var letterL = board.gameboardDict.Keys.Where(cell => cell is { x: >= 0 and <= 4, y: >= 0 and <= 4 } and ({ x: <= 2 } or { y: <= 2 }));
+        var letterL = board.gameboardDict.Keys
+            .Where(cell => cell is { x: >= 0 and <= 4, y: >= 0 and <= 4 } and ({ x: <= 2 } or { y: <= 2 }));
         Assert.Equal(letterL, covered);
         Assert.Empty(board.GetPolygonCoords(path[..^1]));
     }

@@ -13,7 +13,8 @@ public class StageSetupTests
         battle.AddMap("stage", (EntityConfigId.characterPlaceholder, 1, 0));
         battle.AddMap("wave", (EntityConfigId.characterPlaceholder, 2, 0), (Dummy, -1, 0), (Dummy, -2, 0));
 
-        battle.Start(new StageConfig { mapData = stageMap }, [new() { mapData = waveMap, minEnemyCount = 1, enemies = [Enemies(Dummy, 1)] }]);
+        battle.Start(new StageConfig { mapData = stageMap },
+            [new() { mapData = waveMap, minEnemyCount = 1, enemies = [Enemies(Dummy, 1)] }]);
 
         Assert.Equal(GameState.WaitingForPlayerAction, battle.State);
         Assert.Equal((1, 1), (battle.Turns.turnIdx.Value, battle.Turns.roundIdx.Value));

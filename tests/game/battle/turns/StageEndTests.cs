@@ -47,7 +47,8 @@ public class StageEndTests
     public void Winning_the_last_stage_clears_the_enemies_shows_the_survey_once_and_leads_to_the_menu()
     {
         using var battle = new TestBattle();
-        battle.Start(new StageConfig { winningConditionId = battle.AddCondition(new() { type = GameStateConditionType.Round, target = 2 }) });
+        battle.Start(
+            new StageConfig { winningConditionId = battle.AddCondition(new() { type = GameStateConditionType.Round, target = 2 }) });
         battle.Place(Dummy, 3, 0);
 
         battle.Pass();

@@ -84,7 +84,8 @@ public class TurnLoopTests
     public void The_level_stops_at_the_end_of_the_experience_table()
     {
         using var battle = OnEmptyBoard();
-        battle.Add(battle.Tables.levelTableConfig, new LevelTableConfig { id = "levelExp", json = new("""{ "value": [0, 10, 30, 60] }""") });
+        battle.Add(battle.Tables.levelTableConfig,
+            new LevelTableConfig { id = "levelExp", json = new("""{ "value": [0, 10, 30, 60] }""") });
 
         int[] experience = [-1, 0, 9, 10, 30, 60, int.MaxValue];
 

@@ -70,7 +70,8 @@ public class WaveTests
         using var battle = new TestBattle();
         battle.AddBoss("boss", length: 3);
         battle.Start(new StageConfig { mapRadius = 2 }, [new(), new() { enemies = [Enemies("boss", 1)] }]);
-        GameboardEntity[] walls = [battle.Place(Wall, -1, 2), battle.Place(Wall, 1, -2), battle.Place(Wall, -1, 1), battle.Place(Wall, 0, -1)];
+        GameboardEntity[] walls =
+            [battle.Place(Wall, -1, 2), battle.Place(Wall, 1, -2), battle.Place(Wall, -1, 1), battle.Place(Wall, 0, -1)];
 
         battle.Pass();
         Assert.Equal(0, battle.Count("boss"));
@@ -114,8 +115,10 @@ public class WaveTests
     {
         using var battle = new TestBattle();
         var stage = new StageConfig { bonusCoinCount = new(1, 1), bonusCoinValue = new(7, 7) };
-        battle.Start(stage, [new() { powerups = [new() { id = StageWavePowerupSettings.random, quantity = 30 }] }, new()], loopLastXWaves: 1);
-        Assert.All(battle.Entities.powerups, piece => Assert.True(piece.entityConfig is PowerupConfig { isAvailable: true, id: not "coin" }));
+        battle.Start(
+            stage, [new() { powerups = [new() { id = StageWavePowerupSettings.random, quantity = 30 }] }, new()], loopLastXWaves: 1);
+        Assert.All(battle.Entities.powerups,
+            piece => Assert.True(piece.entityConfig is PowerupConfig { isAvailable: true, id: not "coin" }));
 
         battle.Pass();
         battle.Pass();
