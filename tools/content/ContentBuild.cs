@@ -8,15 +8,20 @@ namespace Overleap.Content;
 public sealed class ContentBuild(string sourceFolder, string cacheFolder)
 {
     /// <summary>Each phase runs only if those before it found no fault, so that one mistake is reported once.</summary>
-    private static readonly IContentStep[][] phases =
+    private readonly IContentStep[][] phases =
     [
         [
+            new ArtStep(),
             new JsonStep("scenes", SceneAsset.Kind),
             new JsonStep("templates", Template.Kind),
             new JsonStep("data", DataObject.Kind),
             new FontStep(),
+            new SoundStep(),
         ],
-        [new LoadCheck()],
+        [new TableStep(), new TextStep(), new AssetSetStep()],
+        [new ReferenceCheck()],
+        [new MapStep(), new LoadCheck()],
+        [new EntityCheck(), new EffectCheck(), new StageCheck(), new TextKeyCheck()],
         [new PackStep()],
     ];
 
@@ -27,7 +32,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
     /// <summary>Every asset made so far.</summary>
     public AssetArchive Assets { get; } = new();
 
-    /// <summary>For each entry's key, the keys of the entries it refers to. The load check fills it.</summary>
+    /// <summary>For each entry's key, the keys of the entries it refers to. It is complete after the load check.</summary>
     public Dictionary<string, SortedSet<string>> References { get; } = [];
 
     /// <summary>The files to write, by name. They are written only if the whole build succeeds.</summary>
@@ -39,7 +44,8 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
     {
         StaticState.Reset();
         TypeCatalog.Include(System.Reflection.Assembly.Load("Overleap.Game"));
-        AssetStore.Mount(Assets);
+        Resources.Mount(Assets);
+        AssetStore.Referred += NoteReference;
         foreach (var phase in phases.TakeWhile(_ => errors.Count == 0))
             ForEach(phase, step => step.Run(this));
 
@@ -101,6 +107,12 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
         lock (errors)
             AtomicFile.Write(file, stream => stream.Write(bytes));
         return bytes;
+    }
+
+    private void NoteReference(string referrer, string target)
+    {
+        References.TryAdd(referrer, new SortedSet<string>(StringComparer.Ordinal));
+        References[referrer].Add(target);
     }
 }
 

@@ -15,4 +15,4 @@ build.SetAction(arguments =>
     return content.Errors.Count == 0 ? 0 : 1;
 });
 
-return new RootCommand("Overleap's content tool") { build }.Parse(args).Invoke();
+return new RootCommand("Overleap's content tool") { build, SheetCommand.Create() }.Parse(args).Invoke();

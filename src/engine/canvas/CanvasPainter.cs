@@ -49,7 +49,8 @@ internal readonly struct CanvasPainter(Canvas canvas, DrawList list)
 
     private void Show(Graphic graphic, float alpha, PixelBox? clip)
     {
-        graphic.SetCulled(clip is { } window && Overlap(window, graphic.Transform, graphic.RectTransform.Rect) is { Width: 0 } or { Height: 0 });
+        var visible = clip is { } window ? Overlap(window, graphic.Transform, graphic.RectTransform.Rect) : clip;
+        graphic.SetCulled(visible is { Width: 0 } or { Height: 0 });
         if (alpha <= 0 || graphic.Color.A <= 0)
             return;
 

@@ -135,19 +135,21 @@ public sealed partial class DrawList
         return batch;
     }
 
+    /// <summary>The earliest batch that can take a shape: the lower a shape settles, the more of those after it find a batch too.</summary>
     private DrawBatch? FindOpenBatch(in DrawState state, GridCells cells)
     {
+        DrawBatch? earliest = null;
         for (var i = batchCount - 1; i >= firstOpenBatch; i--)
         {
             // Batches between two mask changes have one kind and depth.
             var batch = batches[i];
             if (ReferenceEquals(batch.State.Texture, state.Texture) && batch.State.Scissor == state.Scissor)
-                return batch;
+                earliest = batch;
             if (batch.Covers(cells))
                 break;
         }
 
-        return null;
+        return earliest;
     }
 
     private DrawBatch StartBatch(in DrawState state)

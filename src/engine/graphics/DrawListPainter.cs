@@ -27,7 +27,7 @@ public sealed class DrawListPainter : IDisposable
     {
         var picture = new Texture(list.Width, list.Height);
         using var painter = new DrawListPainter(picture.ImageInfo);
-        painter.canvas.Clear(ToSkia(PackedColor.From(list.Background.WithAlpha(1))));
+        painter.canvas.Clear(ToSkia(PackedColor.From(list.Background)));
         painter.Paint(list.Batches);
         painter.bitmap.GetPixelSpan().CopyTo(picture.Edit());
         return picture;

@@ -20,7 +20,7 @@ public sealed class DrawPass
         ListInOrder(ordered);
         var camera = Camera.Drawing;
         var view = camera?.WorldToScreen;
-        List.Begin(Screen.Width, Screen.Height, camera?.BackgroundColor ?? Color.Black);
+        List.Begin(Screen.Width, Screen.Height, camera?.BackgroundColor.WithAlpha(1) ?? Color.Black);
         foreach (var drawable in ordered)
         {
             if (drawable.IsOverlay)

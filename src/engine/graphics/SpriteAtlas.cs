@@ -7,17 +7,37 @@ public sealed class SpriteAtlas : Asset
 
     private readonly OrderedDictionary<string, Sprite> sprites = [];
 
+    static SpriteAtlas() => StaticState.OnReset(() => (Requested, Registered) = (null, null));
+
     public SpriteAtlas(IEnumerable<Sprite> members)
     {
         foreach (var sprite in members)
             sprites.Add(sprite.Name, sprite);
     }
 
+    /// <summary>Asks, by name, for an atlas that content refers to and no open archive holds. The handler answers through the callback.</summary>
+    public static event Action<string, Action<SpriteAtlas?>>? Requested;
+
+    /// <summary>Raised for an atlas that answered a request.</summary>
+    public static event Action<SpriteAtlas>? Registered;
+
     public IReadOnlyList<Sprite> Sprites => sprites.Values;
 
     public override IEnumerable<Asset> SubAssets => Sprites;
 
     public Sprite? GetSprite(string name) => sprites.GetValueOrDefault(name);
+
+    internal static Sprite? BindLate(string spritePath)
+    {
+        if (spritePath.Split('/', 2) is not [var atlasName, var spriteName])
+            return null;
+
+        SpriteAtlas? atlas = null;
+        Requested?.Invoke(atlasName, answer => atlas = answer);
+        if (atlas is not null)
+            Registered?.Invoke(atlas);
+        return atlas?.GetSprite(spriteName);
+    }
 
     private sealed class Loader() : AssetLoader(SpriteAtlas.Kind, typeof(SpriteAtlas), typeof(Sprite))
     {

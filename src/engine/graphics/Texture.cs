@@ -40,6 +40,9 @@ public sealed class Texture : Asset
 
     public TextureFilter Filter { get; init; } = TextureFilter.Smooth;
 
+    /// <summary>Whether <see cref="GetPixels"/> is allowed. Drawing does not depend on it.</summary>
+    public bool IsReadable { get; set; } = true;
+
     /// <summary>Rises with every change, so that a graphics device knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
@@ -79,6 +82,9 @@ public sealed class Texture : Asset
     /// <summary>The colours of all pixels, with straight alpha, in rows from the bottom.</summary>
     public Color[] GetPixels()
     {
+        if (!IsReadable)
+            throw new InvalidOperationException($"Texture '{Name}' is not readable.");
+
         var source = MemoryMarshal.Cast<byte, PackedColor>(Pixels);
         var colors = new Color[source.Length];
         for (var i = 0; i < colors.Length; i++)

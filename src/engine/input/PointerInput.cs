@@ -47,6 +47,10 @@ public static class PointerInput
             if (pressedThisFrame && report.Kind is Kind.Press or Kind.Release or Kind.Cancel)
                 return;
             pending.Dequeue();
+
+            // A mouse reports many moves in a frame, and of those that drag nothing only the last matters.
+            if (report.Kind == Kind.Move && !dispatcher.IsPressed && pending.TryPeek(out var next) && next.Kind == Kind.Move)
+                continue;
             pressedThisFrame |= report.Kind == Kind.Press;
             Deliver(report, dispatcher);
         }

@@ -16,8 +16,10 @@ public sealed class Raycaster : Component
         sorter.ListInOrder(drawOrder);
         foreach (var drawable in drawOrder)
         {
-            if (drawable is Canvas canvas)
-                new Ray(canvas, canvas.WorldToScreen, point, hits).Visit(canvas.Transform, CanvasGroup.StateOf(canvas.Transform.Parent), false);
+            if (drawable is not Canvas canvas)
+                continue;
+            var ray = new Ray(canvas, canvas.WorldToScreen, point, hits);
+            ray.Visit(canvas.Transform, CanvasGroup.StateOf(canvas.Transform.Parent), listening: false);
         }
 
         drawOrder.Clear();
@@ -51,6 +53,7 @@ public sealed class Raycaster : Component
         }
 
         private bool Hits(Transform node, Rect area) =>
-            Matrix3x2.Invert(node.LocalToScreen(worldToScreen), out var screenToLocal) && area.Contains(Vector2.Transform(point, screenToLocal));
+            Matrix3x2.Invert(node.LocalToScreen(worldToScreen), out var screenToLocal)
+            && area.Contains(Vector2.Transform(point, screenToLocal));
     }
 }

@@ -6,5 +6,6 @@ public enum Anchor { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bo
 internal static class AnchorExtensions
 {
     /// <summary>The share of the spare room that lies before the content: to its left, or above it.</summary>
-    public static float Share(this Anchor anchor, LayoutAxis axis) => (axis == LayoutAxis.Horizontal ? (int)anchor % 3 : (int)anchor / 3) / 2f;
+    public static float Share(this Anchor anchor, LayoutAxis axis) =>
+        (axis == LayoutAxis.Horizontal ? (int)anchor % 3 : (int)anchor / 3) / 2f;
 }

@@ -8,6 +8,7 @@ public static class Layout
 
     private static readonly List<LayoutController> controllers = [];
     private static readonly List<RectTransform> dirtyRoots = [];
+    private static bool isUpdating;
 
     static Layout()
     {
@@ -18,24 +19,19 @@ public static class Layout
     /// <summary>Brings every canvas's size and every pending layout up to date.</summary>
     public static void UpdateNow()
     {
-        Canvas.FitAll();
-        for (var round = 0; round < MaxRounds; round++)
-        {
-            foreach (var controller in controllers)
-            {
-                if (controller.IsStale())
-                    MarkDirty(controller);
-            }
+        // A size-changed hook may ask for this while it is already under way.
+        if (isUpdating)
+            return;
 
-            var count = dirtyRoots.Count;
-            if (count == 0)
-                return;
-            for (; count > 0 && dirtyRoots.Count > 0; count--)
-            {
-                var root = dirtyRoots[0];
-                dirtyRoots.RemoveAt(0);
-                RebuildNow(root);
-            }
+        isUpdating = true;
+        try
+        {
+            Canvas.FitAll();
+            RebuildDirty();
+        }
+        finally
+        {
+            isUpdating = false;
         }
     }
 
@@ -87,6 +83,28 @@ public static class Layout
             return;
         setting = value;
         MarkDirty(owner);
+    }
+
+    private static void RebuildDirty()
+    {
+        for (var round = 0; round < MaxRounds; round++)
+        {
+            foreach (var controller in controllers)
+            {
+                if (controller.IsStale())
+                    MarkDirty(controller);
+            }
+
+            var count = dirtyRoots.Count;
+            if (count == 0)
+                return;
+            for (; count > 0 && dirtyRoots.Count > 0; count--)
+            {
+                var root = dirtyRoots[0];
+                dirtyRoots.RemoveAt(0);
+                RebuildNow(root);
+            }
+        }
     }
 
     private static void Arrange(Transform node, LayoutAxis axis)

@@ -53,7 +53,8 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
     private protected float Room(LayoutAxis axis) => RectTransform.Rect.Size[(int)axis] - Padding.Total(axis);
 
     /// <summary>Where content of a given length starts, counted from the left or top edge.</summary>
-    private protected float AlignedStart(LayoutAxis axis, float length) => Padding.Start(axis) + (Room(axis) - length) * Alignment.Share(axis);
+    private protected float AlignedStart(LayoutAxis axis, float length) =>
+        Padding.Start(axis) + (Room(axis) - length) * Alignment.Share(axis);
 
     private protected static void Place(RectTransform child, LayoutAxis axis, float start, float length)
     {

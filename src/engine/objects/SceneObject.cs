@@ -94,6 +94,9 @@ public sealed class SceneObject : SceneMember
     /// <summary>Lets the object, with its whole root, survive scene loads.</summary>
     public void KeepAcrossScenes() => Transform.Root.SceneObject.BecomeRootOf(Scenes.Persistent);
 
+    /// <summary>Moves the object's whole root into a scene, with which it is then unloaded.</summary>
+    public void MoveToScene(Scene scene) => Transform.Root.SceneObject.BecomeRootOf(scene);
+
     /// <summary>Calls a method of that name on each component that has one, with the argument if it takes it.</summary>
     /// <returns>Whether any component had the method.</returns>
     public bool CallMethod(string methodName, object? argument = null)

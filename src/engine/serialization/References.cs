@@ -12,7 +12,7 @@ internal static class References
     {
         var text = token.ToString();
         if (type.IsAssignableTo(typeof(Asset)))
-            return AssetStore.Find(text.TrimStart('@'), type) ?? throw token.Error($"there is no {type.Name} \"{text}\"");
+            return FindAsset(text.TrimStart('@'), type) ?? throw token.Error($"there is no {type.Name} \"{text}\"");
 
         var parts = text.Split(':', 2);
         var target = FindObject(parts[0], origin, token) ?? throw token.Error($"there is no object \"{parts[0]}\"");
@@ -24,6 +24,14 @@ internal static class References
         return target.Components
             .Where(component => type.IsInstanceOfType(component) && (choice.Length == 0 || IsCalled(component.GetType(), choice[0])))
             .ElementAtOrDefault(number - 1) ?? throw token.Error($"\"{text}\" has no such {type.Name}");
+    }
+
+    /// <summary>":Type" after the path chooses among assets that share it.</summary>
+    private static Asset? FindAsset(string path, Type type)
+    {
+        if (path.Split(':') is [var shared, var typeName])
+            return TypeCatalog.Find(typeName, type) is { } chosen ? FindAsset(shared, chosen) : null;
+        return AssetStore.Find(path, type) ?? (type == typeof(Sprite) ? SpriteAtlas.BindLate(path) : null);
     }
 
     private static bool IsCalled(Type? type, string name) => type is not null && (type.Name == name || IsCalled(type.BaseType, name));

@@ -31,16 +31,18 @@ public sealed class Font : Asset
     /// <summary>The font of every text that names none. It is part of the engine, so it is there before any content is.</summary>
     public static Font Default => builtIn ??= LoadBuiltIn();
 
+    public SKTypeface Typeface => face.Typeface;
+
     internal float CapHeight { get; }
 
-    /// <summary>Whether a character has a shape of its own; one that has none is shown as a box.</summary>
-    public bool HasGlyph(int codePoint) => GetGlyph(codePoint).Id != 0;
+    /// <summary>Whether a character has a shape of its own; one that has none is shown as a question mark.</summary>
+    public bool HasGlyph(int codePoint) => face.GetGlyph(codePoint) != 0;
 
     internal Glyph GetGlyph(int codePoint)
     {
         if (glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
-        var id = face.GetGlyph(codePoint);
+        var id = face.GetGlyph(HasGlyph(codePoint) ? codePoint : '?');
         return glyphs[codePoint] = new Glyph(id, face.MeasureText([id]) / OutlineEm);
     }
 

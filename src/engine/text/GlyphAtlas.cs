@@ -18,6 +18,9 @@ internal sealed class GlyphAtlas
     private const int FirstSide = 1024;
     private const int LargestSide = 2048;
 
+    /// <summary>An atlas that fills this soon is too small for what is shown; one that lasted longer only gathered stale glyphs.</summary>
+    private const int ShortLifeFrames = 300;
+
     /// <summary>Empty pixels round each glyph, so that smoothing never reads a neighbour.</summary>
     private const int Margin = 1;
 
@@ -28,6 +31,7 @@ internal sealed class GlyphAtlas
 
     private readonly Dictionary<GlyphKey, GlyphImage> images = [];
     private readonly Dictionary<int, (int Left, int Top)> openShelves = [];
+    private readonly long firstFrame = Time.FrameCount;
     private int usedHeight;
 
     static GlyphAtlas() => StaticState.OnReset(() => current = null);
@@ -57,7 +61,7 @@ internal sealed class GlyphAtlas
         if (Reserve(box.Width, box.Height) is not var (left, top))
         {
             if (current == this)
-                current = new GlyphAtlas(LargestSide);
+                current = new GlyphAtlas(Time.FrameCount - firstFrame < ShortLifeFrames ? LargestSide : Texture.Width);
             return default;
         }
 

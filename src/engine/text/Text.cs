@@ -64,7 +64,8 @@ public class Text : Graphic, ILayoutSource
             var size = Math.Max(1, BestFit && BestFitMaxSize > 0 ? BestFitMaxSize : FontSize);
             var minSize = BestFit ? Math.Max(1, BestFitMinSize) : size;
             var outline = MathEx.Clamp01(OutlineWidth) / 2;
-            return new(text ?? "", Font ?? Font.Default, FontStyle, size, minSize, RectTransform.Rect, Alignment, Wrap, LineSpacing, outline);
+            var font = Font ?? Font.Default;
+            return new(text ?? "", font, FontStyle, size, minSize, RectTransform.Rect, Alignment, Wrap, LineSpacing, outline);
         }
     }
 

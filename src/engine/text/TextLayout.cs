@@ -115,7 +115,7 @@ internal sealed class TextLayout
             rest = rest[(ReadTag(rest) ?? ReadLetter(rest, font, widening))..];
     }
 
-    /// <summary>Acts on a colour tag at the start of a text and gives its length. A malformed tag is none, and is shown as it stands.</summary>
+    /// <summary>Acts on a colour tag at the start of a text and gives its length. A malformed tag is plain text.</summary>
     private int? ReadTag(ReadOnlySpan<char> text)
     {
         if (text.StartsWith(ClosingTag, StringComparison.OrdinalIgnoreCase) && openTags.TryPop(out _))
@@ -136,7 +136,8 @@ internal sealed class TextLayout
 
         var codePoint = rune.Value == '\t' ? ' ' : rune.Value;
         var glyph = font.GetGlyph(codePoint);
-        Letters.Add(new Letter(codePoint, glyph with { Advance = glyph.Advance + widening }, openTags.TryPeek(out var color) ? color : null));
+        Color? tagged = openTags.TryPeek(out var color) ? color : null;
+        Letters.Add(new Letter(codePoint, glyph with { Advance = glyph.Advance + widening }, tagged));
         return length;
     }
 }

@@ -54,8 +54,9 @@ public sealed class CanvasTests
     [InlineData("""{ "alpha": 0 }""", "{}", Black, true, 1)]
     [InlineData("""{ "interactable": false }""", "{}", "FFFFFF", true, 0)]
     [InlineData("""{ "blocksRaycasts": false }""", "{}", "FFFFFF", false, 0)]
-    [InlineData("""{ "alpha": 0, "interactable": false, "blocksRaycasts": false }""", """{ "ignoreParentGroups": true }""", "FFFFFF", true, 1)]
-    public void Groups_inherit_and_only_blocking_lets_touches_through(string outer, string inner, string seen, bool blocks, int expectedClicks)
+    [InlineData("""{ "alpha": 0, "interactable": false, "blocksRaycasts": false }""",
+        """{ "ignoreParentGroups": true }""", "FFFFFF", true, 1)]
+    public void Groups_inherit_and_block_unless_told_not_to(string outer, string inner, string seen, bool blocks, int expectedClicks)
     {
         using var host = new HeadlessHost();
         var canvas = host.SpawnCanvas($$"""
@@ -75,7 +76,7 @@ public sealed class CanvasTests
     [InlineData(540, 1200, 0, 1080, 2400)]
     [InlineData(720, 960, 1, 1440, 1920)]
     [InlineData(2160, 960, 0.5f, 2160, 960)]
-    public void The_scaler_keeps_the_matched_side_of_the_reference_size(int width, int height, float match, int canvasWidth, int canvasHeight)
+    public void The_scaler_keeps_the_matched_side(int width, int height, float match, int canvasWidth, int canvasHeight)
     {
         using var host = new HeadlessHost();
         var canvas = host.Spawn("""{ "rect": {}, "Canvas": {}, "CanvasScaler": {} }""").GetComponent<CanvasScaler>()!;
@@ -100,7 +101,8 @@ public sealed class CanvasTests
               { "position": [1, 0, -10], "Camera": {} },
               { "name": "Red", "rect": { "size": [100, 100] }, "scale": 0.01, "Canvas": { "mode": "World", "sortingOrder": 1 },
                 "Raycaster": {}, "Image": { "color": "#f00" } },
-              { "name": "Blue", "rect": {}, "Canvas": { "mode": "Camera" }, "CanvasScaler": {}, "Raycaster": {}, "Image": { "color": "#00f" } }
+              { "name": "Blue", "rect": {}, "Canvas": { "mode": "Camera" }, "CanvasScaler": {},
+                "Raycaster": {}, "Image": { "color": "#00f" } }
             ] }
             """);
         host.Step();
@@ -192,8 +194,10 @@ public sealed class CanvasTests
     {
         using var host = new HeadlessHost();
         host.SpawnCanvas($$"""
-            { {{At(50, 50, 0, 0)}}, "Image": {}, "Mask": {}, "GridLayoutGroup": { "cellSize": 0 }, "children": [{ "Text": { "text": "a b" } }] },
-            { {{At(90, 90, -80, -80)}}, "Image": {}, "RectMask": {}, "children": [{ "Text": { "text": "a b", "fontSize": -4, "bestFit": true } }] },
+            { {{At(50, 50, 0, 0)}}, "Image": {}, "Mask": {}, "GridLayoutGroup": { "cellSize": 0 },
+              "children": [{ "Text": { "text": "a b" } }] },
+            { {{At(90, 90, -80, -80)}}, "Image": {}, "RectMask": {},
+              "children": [{ "Text": { "text": "a b", "fontSize": -4, "bestFit": true } }] },
             { "scale": 0, "Image": {}, "GradientEffect": { "zoom": 0 }, "Slider": {}, "children": [{ "Text": { "text": "a" } }] },
             { "Text": { "text": null }, "ScrollView": {} }
             """);
@@ -208,7 +212,8 @@ public sealed class CanvasTests
     public void A_still_screen_of_labelled_bars_allocates_nothing_and_takes_two_draw_calls()
     {
         using var host = new HeadlessHost();
-        var bar = """{ "Image": {}, "Button": {}, "children": [{ "Text": { "text": "35", "outlineWidth": 0.2 }, "GradientEffect": {} }] }""";
+        var bar =
+            """{ "Image": {}, "Button": {}, "children": [{ "Text": { "text": "35", "outlineWidth": 0.2 }, "GradientEffect": {} }] }""";
         host.SpawnCanvas($$"""
             { "ScrollView": { "content": "Bars" }, "RectMask": {}, "children": [
               { "name": "Bars", "GridLayoutGroup": { "spacing": 20 }, "children": [{{string.Join(',', Enumerable.Repeat(bar, 25))}}] }] }
@@ -228,5 +233,26 @@ public sealed class CanvasTests
         Assert.Equal((0, 2), (BytesOfAFrame(), pass.List.Batches.Length));
     }
 
-    private static string HitsAt(int x, int y) => string.Join(' ', PointerDispatcher.Current.CastAll(new Vector2(x, y)).Select(hit => hit.Name));
+    [Fact]
+    public void A_crowd_of_overlapping_pieces_with_labelled_health_bars_shares_draw_calls()
+    {
+        using var host = new HeadlessHost();
+        host.Spawn("""{ "position": [0, 0, -10], "Camera": {} }""");
+        var (body, bar) = (new Sprite(new Texture(110, 130)), new Sprite(new Texture(8, 8)));
+        for (var i = 0; i < 25; i++)
+        {
+            var piece = host.Spawn($$"""
+                { "position": [{{i % 5 - 2}}, {{2 - i / 5}}, 0], "SortingGroup": { "sortingOrder": {{i / 5}} }, "SpriteRenderer": {},
+                  "children": [{ "rect": { "position": [0, 0.5], "size": [90, 30] }, "scale": 0.01, "Canvas": { "mode": "World" },
+                                 "Image": {}, "children": [{ "Text": { "text": "{{i}}", "outlineWidth": 0.2 } }] }] }
+                """);
+            piece.GetComponent<SpriteRenderer>()!.Sprite = body;
+            piece.GetComponentInChildren<Image>()!.Sprite = bar;
+        }
+
+        Assert.InRange(new DrawPass().Run().Batches.Length, 3, 30);
+    }
+
+    private static string HitsAt(int x, int y) =>
+        string.Join(' ', PointerDispatcher.Current.CastAll(new Vector2(x, y)).Select(hit => hit.Name));
 }

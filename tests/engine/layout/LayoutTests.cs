@@ -8,7 +8,8 @@ public sealed class LayoutTests
     [Theory]
     [InlineData(""" "HorizontalLayoutGroup": { "spacing": 10, "padding": [5, 7, 0, 0] } """, "5,7,50,40 65,7,50,40 125,7,50,40")]
     [InlineData(""" "HorizontalLayoutGroup": { "alignment": "Center", "reverse": true } """, "175,80,50,40 125,80,50,40 75,80,50,40")]
-    [InlineData(""" "HorizontalLayoutGroup": { "alignment": "Bottom", "expandWidth": true } """, "25,160,50,40 125,160,50,40 225,160,50,40")]
+    [InlineData(""" "HorizontalLayoutGroup": { "alignment": "Bottom", "expandWidth": true } """,
+        "25,160,50,40 125,160,50,40 225,160,50,40")]
     [InlineData(""" "HorizontalLayoutGroup": { "controlWidth": true } """, "0,0,80,40 80,0,140,40 220,0,80,40")]
     [InlineData(""" "HorizontalLayoutGroup": { "controlWidth": true, "spacing": 75 } """, "0,0,50,40 125,0,50,40 250,0,50,40")]
     [InlineData(""" "VerticalLayoutGroup": { "controlWidth": true, "alignment": "Right" } """, "220,40,80,40 0,80,300,40 220,120,80,40")]
@@ -18,7 +19,9 @@ public sealed class LayoutTests
     {
         using var host = new HeadlessHost();
         static string Child(int flexible) =>
-            $$"""{ "rect": { "size": [50, 40] }, "LayoutElement": { "minWidth": 20, "preferredWidth": 80, "flexibleWidth": {{flexible}} } }""";
+            $$"""
+            { "rect": { "size": [50, 40] }, "LayoutElement": { "minWidth": 20, "preferredWidth": 80, "flexibleWidth": {{flexible}} } }
+            """;
         var box = host.SpawnCanvas($$"""
             { "name": "Box", "rect": { "anchor": "top-left", "size": [300, 200] }, {{group}}, "children": [
               {{Child(0)}}, {{Child(1)}}, {{Child(0)}}, { "active": false }, { "LayoutElement": { "ignoreLayout": true } }] }

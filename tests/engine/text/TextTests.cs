@@ -42,13 +42,24 @@ public sealed class TextTests
     [InlineData("</color>", 8)]
     [InlineData("<color=#xyz>a", 13)]
     [InlineData("<color=#f00", 11)]
-    [InlineData("\U0001F438\u86D9", 2)]
-    public void Only_well_formed_tags_vanish_and_unknown_characters_still_show(string content, int glyphs)
+    public void Only_well_formed_tags_vanish(string content, int glyphs)
     {
         using var host = new HeadlessHost();
         Spawn(host, content, """, "fontSize": 20""");
 
         Assert.Equal(glyphs, new DrawPass().Run().Batches[0].Vertices.Count / 6);
+    }
+
+    [Fact]
+    public void A_character_that_the_font_lacks_shows_as_a_question_mark()
+    {
+        using var host = new HeadlessHost();
+        var text = Spawn(host, "??");
+        var expected = Ink();
+
+        text.Value = "\U0001F438\u86D9";
+
+        Assert.Equal(expected, Ink());
     }
 
     [Fact]
@@ -105,6 +116,8 @@ public sealed class TextTests
     private static List<(int X, int Y, string Color)> Ink()
     {
         var picture = Photograph();
-        return [.. from x in Enumerable.Range(0, 220) from y in Enumerable.Range(0, 100) where picture(x, y) != "000000" select (x, y, picture(x, y))];
+        var ink = from x in Enumerable.Range(0, 220) from y in Enumerable.Range(0, 100)
+                  where picture(x, y) != "000000" select (x, y, picture(x, y));
+        return [.. ink];
     }
 }

@@ -3,13 +3,5 @@ namespace Overleap.Content;
 /// <summary>Loads every asset as the game would, so that a bad type, field or reference fails the build.</summary>
 public sealed class LoadCheck : IContentStep
 {
-    public void Run(ContentBuild build)
-    {
-        AssetStore.Referred += (referrer, target) =>
-        {
-            build.References.TryAdd(referrer, new SortedSet<string>(StringComparer.Ordinal));
-            build.References[referrer].Add(target);
-        };
-        build.ForEach(build.Assets.Entries, entry => AssetStore.Load(entry));
-    }
+    public void Run(ContentBuild build) => build.ForEach(build.Assets.Entries, entry => AssetStore.Load(entry));
 }

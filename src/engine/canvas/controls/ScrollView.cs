@@ -61,7 +61,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IDragStartHandl
     /// <summary>How far the content can travel.</summary>
     private Vector2 Range => Vector2.Max(ContentSize - Viewport.Rect.Size, Vector2.Zero);
 
-    /// <summary>How far the view has travelled from the bottom left of the content. Content smaller than the view rests at its pivot.</summary>
+    /// <summary>How far the view is from the bottom left of the content, which rests at its pivot if it is the smaller.</summary>
     private Vector2 Travel =>
         Viewport.Rect.Min - (Content!.LocalPosition.ToVector2() - Vector2.Max(ContentSize, Viewport.Rect.Size) * Content.Pivot);
 

@@ -48,5 +48,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     }
 
     // A group that is not interactable does not tint: panels use one while they ease in, and their buttons would flicker.
-    private void RefreshTint() => TargetGraphic?.Tint = !Interactable ? DisabledTint : isHeld && isPointerInside ? PressedTint : Color.White;
+    private void RefreshTint() =>
+        TargetGraphic?.Tint = !Interactable ? DisabledTint : isHeld && isPointerInside ? PressedTint : Color.White;
 }

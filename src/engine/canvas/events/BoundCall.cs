@@ -35,7 +35,7 @@ public sealed class BoundCall
 
         var given = token[ArgumentKey];
         var methods = call.Receivers.SelectMany(receiver => NamedMethods.Find(receiver.GetType(), call.Method));
-        var method = methods.FirstOrDefault(method => given == null || (method.GetParameters() is [var first, ..] && Fits(given, first.ParameterType)))
+        var method = methods.FirstOrDefault(m => given == null || Fits(given, m.GetParameters().FirstOrDefault()?.ParameterType))
             ?? throw token.Error($"the target has no method \"{call.Method}\"{(given == null ? "" : $" that takes {given}")}");
         if (given != null)
             call.argument = reader.Read(given, method.GetParameters()[0].ParameterType);
@@ -43,7 +43,7 @@ public sealed class BoundCall
     }
 
     /// <summary>Tells apart overloads such as one for a flag and one for an index.</summary>
-    private static bool Fits(JToken argument, Type parameter) => argument.Type switch
+    private static bool Fits(JToken argument, Type? parameter) => parameter != null && argument.Type switch
     {
         JTokenType.Boolean => parameter == typeof(bool),
         JTokenType.Integer or JTokenType.Float => parameter.IsValueType && parameter != typeof(bool),

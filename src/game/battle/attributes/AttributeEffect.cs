@@ -1,5 +1,5 @@
 /// <summary>An attribute effect as status effects create it from configuration.</summary>
-public class AttributeEffect : BaseAttributeEffect
+public partial class AttributeEffect : BaseAttributeEffect
 {
     public string? name;
 

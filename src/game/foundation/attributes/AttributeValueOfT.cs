@@ -53,7 +53,7 @@ public abstract class AttributeValue<T> : AttributeValue
         return this;
     }
 
-    /// <summary>Keeps the value in the given property. The property's value is adopted, so bind first and set the base afterwards.</summary>
+    /// <summary>Keeps the value in the given property. Its value is adopted, so bind first and set the base afterwards.</summary>
     public AttributeValue<T> SetBackingValue(ReactiveProperty<T> property)
     {
         reactiveValue = property;

@@ -8,6 +8,9 @@ using System.Text;
 /// </summary>
 public static class Extensions
 {
+    // For no input the compressing stream writes nothing at all, which is not valid gzip.
+    private const string EmptyGzipMember = "1F8B08000000000000FF03000000000000000000";
+
     public static byte[] GetEncrypted(this byte[] value)
     {
         using var aes = CreateAes();
@@ -38,6 +41,9 @@ public static class Extensions
 
     public static byte[] GetCompressed(this byte[] value)
     {
+        if (value.Length == 0)
+            return Convert.FromHexString(EmptyGzipMember);
+
         using var output = new MemoryStream();
         using (var gzip = new GZipStream(output, CompressionMode.Compress))
             gzip.Write(value);

@@ -1,6 +1,9 @@
 // The dictionaries that fields filled from asset data are declared with.
 
 [Serializable]
+public class DictStringSprite : SerializableDictionary<string, Sprite>;
+
+[Serializable]
 public class DictionaryIntString : SerializableDictionary<int, string>;
 
 [Serializable]

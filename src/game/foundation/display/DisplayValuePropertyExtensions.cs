@@ -8,5 +8,6 @@ public static class DisplayValuePropertyExtensions
     /// <summary>The number on show. A property that is not tracked has no lag, so it shows its own value.</summary>
     public static int GetDisplayValue(this ReactiveProperty<int> source) => (source.GetDisplayReactiveProperty() ?? source).Value;
 
-    public static ReactiveProperty<int> SyncDisplayValue(this ReactiveProperty<int> source) => DisplayValueManager.Instance.Int.Sync(source);
+    public static ReactiveProperty<int> SyncDisplayValue(this ReactiveProperty<int> source) =>
+        DisplayValueManager.Instance.Int.Sync(source);
 }

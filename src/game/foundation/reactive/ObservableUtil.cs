@@ -1,6 +1,6 @@
 public static class ObservableUtil
 {
-    /// <summary>Reports the progress through a duration of game time once per frame. It is not clamped, so the last call passes 1.</summary>
+    /// <summary>Reports the progress through a duration of game time once per frame. The last call goes beyond 1.</summary>
     public static IDisposable IntervalLerp(float duration, Action<float> lerpAction)
     {
         var run = true;

@@ -1,6 +1,6 @@
 public static class ReactiveExtensions
 {
-    /// <summary>Every addition, replacement and removal. Additions and removals carry their value in both places; clearing is silent.</summary>
+    /// <summary>Every addition, replacement and removal. Only a replacement carries two different values; clearing is silent.</summary>
     public static IObservable<(K Key, V NewValue, V OldValue)> ObserveValueChange<K, V>(this ReactiveDictionary<K, V> dict)
         where K : notnull => Observable.Merge(
         dict.ObserveRemove().Select(removed => (removed.Key, removed.Value, removed.Value)),

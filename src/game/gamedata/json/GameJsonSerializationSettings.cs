@@ -39,8 +39,8 @@ public static class GameJsonSerializationSettings
         if ((error as TypeInitializationException ?? error.InnerException as TypeInitializationException)?.InnerException is { } cause)
             Log.Error(cause.Message + "  " + cause.StackTrace);
 
-        Log.Error(
-            $"Deserialization error:{error.Message} {error.InnerException?.Message} path: {path} obj: {filled} stacktrace: {error.StackTrace}");
+        var message = $"{error.Message} {error.InnerException?.Message}";
+        Log.Error($"Deserialization error:{message} path: {path} obj: {filled} stacktrace: {error.StackTrace}");
     }
 
     private static JsonSerializerSettings Create(params JsonConverter[] converters) => new()

@@ -1,0 +1,24 @@
+/// <summary>What one round of a stage brings onto the board.</summary>
+[Serializable]
+public class StageWave
+{
+    public List<StageWaveEntitySettings> enemies = [];
+
+    /// <summary>The number of enemies that the wave tops the board up to.</summary>
+    public int preferEnemyCount;
+
+    /// <summary>The number of enemies that it brings however full the board is.</summary>
+    public int minEnemyCount;
+
+    public List<StageWaveObstacleSettings> obstacles = [];
+    public List<StageWavePowerupSettings> powerups = [];
+
+    /// <summary>The name of a map that holds the wave's enemies in place of <see cref="enemies"/>.</summary>
+    public string mapData = "";
+
+    /// <summary>The enemies standing on that map; the content build fills it.</summary>
+    public List<StageWaveEntitySettings> mapDataEnemyCount = [];
+
+    /// <summary>The enemies that the wave brings, whether listed or standing on its map.</summary>
+    public List<StageWaveEntitySettings> GetWaveEnemyCount() => string.IsNullOrEmpty(mapData) ? enemies : mapDataEnemyCount;
+}

@@ -1,0 +1,5 @@
+/// <summary>The metadata of the bundles, by bundle name.</summary>
+public class AssetBundleMetadataCollections : DataObject
+{
+    public DictionaryAssetBundleMetadata metaData = [];
+}

@@ -1,0 +1,3 @@
+/// <summary>The font to use for each style.</summary>
+[Serializable]
+public class DictionaryFontStyleFont : SerializableDictionary<FontStyle, Font>;

@@ -1,0 +1,55 @@
+namespace Overleap.Engine.Tests;
+
+public class SceneTests
+{
+    private const string TwoRecorders = """{ "children": [{ "name": "a", "HookRecorder": {} }, { "name": "b", "HookRecorder": {} }] }""";
+
+    [Fact]
+    public void A_scene_is_whole_before_any_hook_and_can_be_made_active_before_its_first_frame()
+    {
+        using var host = new HeadlessHost();
+        host.AddAsset("Stage.scene", TwoRecorders);
+        var loading = Scenes.Active;
+        var made = new List<SceneObject>();
+        HookRecorder.During = hook =>
+        {
+            if (hook is "a.create" or "a.start" && SceneObject.Find("b") is not null)
+                made.Add(new SceneObject());
+        };
+
+        Scenes.LoadAsync("Stage", LoadMode.Additive).WhenDone(() => Scenes.Active = Scenes.Find("Stage")!);
+        Assert.Equal("", HookRecorder.Take());
+        host.Step();
+
+        Assert.Equal("a.create a.enable b.create b.enable a.start b.start", HookRecorder.Take());
+        Assert.Equal(["Stage", "Stage"], made.Select(created => created.Scene!.Name));
+        Assert.True(loading.IsLoaded);
+    }
+
+    [Fact]
+    public void A_single_load_destroys_all_but_the_roots_that_were_kept_and_restarts_the_scene_clock()
+    {
+        using var host = new HeadlessHost();
+        host.AddAsset("Stage.scene", TwoRecorders);
+        var (kept, lost) = (new SceneObject(), new SceneObject());
+        new SceneObject("child", kept.Transform).KeepAcrossScenes();
+        host.Advance(1);
+
+        Scenes.Load("Stage");
+        host.Step();
+
+        Assert.Equal((true, false), (kept.IsAlive(), lost.IsAlive()));
+        Assert.Equal(["Stage"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal(0, Time.SinceSceneLoad);
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_logged_and_its_operation_still_ends()
+    {
+        using var host = new HeadlessHost();
+        host.ExpectError("\"Nowhere\" does not exist");
+        var operation = Scenes.LoadAsync("Nowhere", LoadMode.Single);
+        host.Step();
+        Assert.True(operation.IsDone);
+    }
+}

@@ -1,0 +1,48 @@
+/// <summary>The whole game with its real content, started from the first scene as the executable starts it, but with no window.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private HeadlessGame(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+
+    public GameSave Save => GameSaveManager.Instance.gameSave;
+
+    /// <summary>The latest events that reached the event-analytics service, a frame after they were sent.</summary>
+    public IReadOnlyCollection<AnalyticsEvent> Events => ((AnalyticsRecorder)PlatformServices.EventAnalytics).Events;
+
+    /// <summary>Starts the game and runs it as far as the title scene.</summary>
+    /// <param name="prepare">Runs before the first scene loads: the place to add assets, replace services or edit the save.</param>
+    /// <param name="dataFolder">Keeps the player's data, so that a second boot is a restart. Temporary by default.</param>
+    public static HeadlessGame Boot(Action<HeadlessHost>? prepare = null, string? dataFolder = null, int seed = 1)
+    {
+        var game = Launch(prepare, dataFolder, seed);
+        game.WaitForScene(AppInitialization.NextSceneName);
+        return game;
+    }
+
+    /// <summary>As <see cref="Boot"/>, but without stepping a frame.</summary>
+    public static HeadlessGame Launch(Action<HeadlessHost>? prepare = null, string? dataFolder = null, int seed = 1)
+    {
+        var host = HeadlessHost.WithContent(dataFolder);
+        prepare?.Invoke(host);
+        GameLauncher.Launch(seed);
+        return new HeadlessGame(host);
+    }
+
+    /// <summary>Steps until the scene is the active one and the switch to it is over.</summary>
+    public void WaitForScene(string name)
+    {
+        Host.RunUntil(() => Scenes.Active.Name == name && SceneLoadingManager.sceneLoaded);
+        Host.Step();
+    }
+
+    /// <summary>Enters a stage whatever the player's progress, and waits for its scene.</summary>
+    public void EnterStage(string stageId)
+    {
+        Assert.True(Host.Run(StageManager.Instance.EnterStage(new StageArgs { stageId = stageId }, checkCondition: false)));
+        WaitForScene(StageManager.StageSceneName);
+    }
+
+    /// <summary>Quits the game, which saves, and fails if the log holds an error that nobody expected.</summary>
+    public void Dispose() => Host.Dispose();
+}
