@@ -21,6 +21,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
         [new TableStep(), new TextStep(), new AssetSetStep()],
         [new ReferenceCheck()],
         [new MapStep(), new LoadCheck()],
+        [new WaveCountStep()],
         [new EntityCheck(), new EffectCheck(), new StageCheck(), new TextKeyCheck()],
         [new PackStep()],
     ];

@@ -7,7 +7,7 @@ public class InstantPresenter : IEntityViews, IVisualTasks, IBattleHud, IBattleP
     private int abilityChoicesLeft;
 
     /// <summary>Picks one of the abilities offered at a level-up, or none; by default the first.</summary>
-    public Func<IReadOnlyList<AbilityConfig>, AbilityConfig?> ChooseAbility { get; set; } = options => options.FirstOrDefault();
+    public Func<IReadOnlyList<AbilityConfig>, AbilityConfig?> ChooseAbility { get; set; } = options => options is [var first, ..] ? first : null;
 
     public bool Active { get; set; } = true;
 

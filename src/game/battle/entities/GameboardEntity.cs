@@ -183,7 +183,7 @@ public partial class GameboardEntity : IDisposable
 
     [OnSerializing]
     private void OnSerializing(StreamingContext context) =>
-        entityDataJson = JsonConvert.SerializeObject(entityData, GameJsonSerializationSettings.MapDataJsonSerializationSettings);
+        entityDataJson = GameJsonSerializationSettings.MapDataJsonSerializationSettings.Write(entityData);
 
     private T Store<T>(string key, T attribute) where T : AttributeValue
     {

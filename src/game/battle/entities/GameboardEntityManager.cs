@@ -73,7 +73,7 @@ public partial class GameboardEntityManager : Singleton<GameboardEntityManager>
     public void ShuffleEntities() =>
         ShuffleEntities(entity => entity.gameboard.idx == (int)GameboardManager.Layer.Default
             && entity.tag is GameboardEntityTag.Enemy or GameboardEntityTag.Player or GameboardEntityTag.Powerup
-            && !EffectManager.Instance.IsEntityImmuneToEffect(entity, ShuffleEffectTags));
+            && !EffectManager.IsEntityImmuneToEffect(entity, ShuffleEffectTags));
 
     public void ShuffleEntities(Func<GameboardEntity, bool> predicate)
     {

@@ -60,7 +60,7 @@ public partial class GameTurnManager
         }
 
         Stats.combo.Value = 0;
-        Stats.combo.SyncDisplayValue();
+        _ = Stats.combo.SyncDisplayValue();
         Entities.playerEntity?.jump?.ClearPlayerPathData();
     }
 
@@ -110,7 +110,7 @@ public partial class GameTurnManager
 
     public async Task HandleExpBarAndLevelUp(bool willHandleAbilityChoosing)
     {
-        Stats.exp.SyncDisplayValue();
+        _ = Stats.exp.SyncDisplayValue();
         await BattleDisplay.Hud.WaitForMainCharacterExpUpdate();
         await BattleDisplay.VisualTasks.ConfirmAllVisualTasksComplete(VisualEffectTaskTiming.Levelup);
         if (!willHandleAbilityChoosing)

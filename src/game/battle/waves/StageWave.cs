@@ -21,4 +21,18 @@ public class StageWave
 
     /// <summary>The enemies that the wave brings, whether listed or standing on its map.</summary>
     public List<StageWaveEntitySettings> GetWaveEnemyCount() => string.IsNullOrEmpty(mapData) ? enemies : mapDataEnemyCount;
+
+    /// <summary>Lists the enemies that stand on the wave's map, if it has one; each part of a boss counts.</summary>
+    public void CalculateWaveEnemyCount()
+    {
+        if (string.IsNullOrEmpty(mapData) || MapDataSaveLoader2.Instance.TryGetMapData(mapData)?.gameboard is not { } layer)
+        {
+            return;
+        }
+
+        mapDataEnemyCount = MapFiles.PiecesOn(layer.gameboardDict)
+            .Where(piece => piece.entityConfig.tag == GameboardEntityTag.Enemy)
+            .Select(piece => new StageWaveEntitySettings { id = piece.entityConfigId, level = 1, quantity = 1 })
+            .ToList();
+    }
 }

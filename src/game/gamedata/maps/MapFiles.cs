@@ -3,13 +3,18 @@ using Newtonsoft.Json;
 /// <summary>The steps that both map loaders share.</summary>
 public static class MapFiles
 {
+    static MapFiles() => StaticState.OnReset(() => Source = LoadFromBundle);
+
+    /// <summary>Finds a map file by its path: in the asset bundles, except while the content that fills them is being built.</summary>
+    public static Func<string, TextAsset?> Source { get; set; } = LoadFromBundle;
+
     public static string GetSaveFilePath(string saveFileName) => $"MapData/{saveFileName}";
 
     public static string GetEditorSaveFilePath(string saveFileName) => $"Assets/Resources_AssetBundle/{GetSaveFilePath(saveFileName)}.txt";
 
     internal static T? Read<T>(string saveFileName) where T : class
     {
-        if (AssetBundleManager.Instance.LoadAsset<TextAsset>(GetSaveFilePath(saveFileName)) is not { } file)
+        if (Source(GetSaveFilePath(saveFileName)) is not { } file)
         {
             Log.Error($"Map data not exist {saveFileName}");
             return null;
@@ -71,4 +76,6 @@ public static class MapFiles
             views.CreateAllPerformers();
         });
     }
+
+    private static TextAsset? LoadFromBundle(string path) => AssetBundleManager.Instance.LoadAsset<TextAsset>(path);
 }

@@ -96,7 +96,8 @@ public class StageManager : Singleton<StageManager>
             Progress.currentInProgressStageArgs = new StageArgs { stageId = firstStageId };
         }
 
-        if (Scenes.Active.Name == StageSceneName && Progress.currentInProgressStageArgs?.stageId is { Length: > 0 } stageId)
+        // The stage scene asks for the manager while it wakes, before it has been made the active scene.
+        if (SceneObject.Scene?.Name == StageSceneName && Progress.currentInProgressStageArgs?.stageId is { Length: > 0 } stageId)
             SetStageId(stageId, writeToSave: true);
     }
 

@@ -1,5 +1,5 @@
 /// <summary>The waves of a stage, one for each round.</summary>
-public class StageWaveConfig : StaticGameConfig
+public class StageWaveConfig : StaticGameConfig, IZidizospreadsheetDeserializeCallbackReceiver
 {
     public List<StageWave> waves = [];
 
@@ -10,6 +10,8 @@ public class StageWaveConfig : StaticGameConfig
     public override void Initialize()
     {
     }
+
+    public void OnDeserialized() => waves.ForEach(wave => wave.CalculateWaveEnemyCount());
 }
 
 public class StageWaveConfigAsset : DataAsset<StageWaveConfig>;
