@@ -64,7 +64,7 @@ public partial class EffectManager
         return isOnTargetedSide && (effectConfig.targetTag & entity.tag) != 0 && !IsEntityImmuneToEffect(entity, effectConfig.effectTags);
     }
 
-    public bool IsEntityImmuneToEffect(GameboardEntity entity, IEnumerable<string>? effectTags) =>
+    public static bool IsEntityImmuneToEffect(GameboardEntity entity, IEnumerable<string>? effectTags) =>
         effectTags is not null && entity.entityConfig.effectImmunities is { } immunities && immunities.Any(effectTags.Contains);
 
     private List<GameboardNode> NodesAt(IEnumerable<HexCoords> cells) => cells.Select(gameboard.GetNode).OfType<GameboardNode>().ToList();
