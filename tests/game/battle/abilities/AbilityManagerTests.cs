@@ -1,0 +1,86 @@
+using static Sparring;
+
+public class AbilityManagerTests
+{
+    private static AbilityManager Abilities => AbilityManager.Instance;
+
+    private static List<string> Offers(int count = 100) => Abilities.GetAbilityPool(count).ConvertAll(ability => ability.id);
+
+    [Fact]
+    public void An_ability_is_offered_only_below_its_maximum_after_its_parent_and_in_its_stages()
+    {
+        using var battle = Start();
+        battle.Tables.abilityConfig["moult"]!.groupId = "rare";
+        List<bool> wasNew = [];
+        Abilities.onLevelUpAbility.Subscribe(levelUp => wasNew.Add(levelUp.isNew));
+        string[] watched = ["warts", "smug_grin", "moult"];
+        Assert.Equal(["warts"], watched.Intersect(Offers()));
+
+        Learn("warts", "warts", "warts");
+        StageManager.Instance.currentStage!.abilityGroups.Add("rare");
+
+        Assert.False(Abilities.LevelupAbility("warts"));
+        Assert.Equal([true, false, false], wasNew);
+        Assert.Equal(3, Assert.Single(battle.Player.statusEffectHandler.statusEffects).level);
+        Assert.Equal(["smug_grin", "moult"], watched.Intersect(Offers()));
+    }
+
+    [Fact]
+    public void Presets_come_first_once_and_are_not_drawn_again()
+    {
+        using var battle = Start();
+        Abilities.presetAbilityOptions = ["smug_grin", "warts"];
+
+        var offers = Offers();
+
+        Assert.Equal(["smug_grin", "warts"], offers[..2]);
+        Assert.Distinct(offers);
+        Assert.DoesNotContain("smug_grin", Offers());
+    }
+
+    [Fact]
+    public void An_effect_cast_by_a_chosen_ability_is_presented()
+    {
+        using var battle = Start();
+        var gong = battle.Add(battle.Tables.abilityConfig, new AbilityConfig { id = "gong", effectId = "temple_gong" });
+        var post = battle.Place(Post, 1, 0);
+        battle.Display.ChooseAbility = _ => gong;
+        battle.Stats.exp.Value = GameFormula.Player.GetExpAtLevel(1);
+
+        battle.Pass();
+
+        var cast = Assert.Single(battle.Presented<GameboardEntityExecuteEffectActionResultData>());
+        var push = Assert.IsType<GameboardEntityShockwaveActionResultData>(Assert.Single(cast.effectResult.extraResults).results![0].result);
+        Assert.Equal((post, TestBattle.Cell(2, 0)), (push.entity, push.to));
+    }
+
+    [Fact]
+    public void Abilities_pass_to_the_new_piece_when_the_waves_loop_back_to_a_map()
+    {
+        using var battle = new TestBattle();
+        battle.AddMap("pond", (EntityConfigId.characterPlaceholder, 1, 0));
+        battle.Start(new StageConfig(), [new StageWave { mapData = "pond" }], loopLastXWaves: 1);
+        var firstPiece = battle.Player;
+        Learn("slick_skin", "slick_skin");
+
+        battle.Pass();
+        battle.Pass();
+
+        Assert.NotSame(firstPiece, battle.Player);
+        Assert.Equal(0.75, battle.Player.attributeSet.GetValue("damageReceiveMultiplier"));
+    }
+
+    [Fact]
+    public void A_perk_grants_its_ability_at_its_level_when_the_battle_starts()
+    {
+        using var battle = new TestBattle();
+        battle.Add(battle.Tables.perkConfig, new PerkConfig { id = "oily", abilityId = "slick_skin", maxLevel = 3 });
+        PerkManager.Instance.UpgradeSinglePerk("oily");
+        PerkManager.Instance.UpgradeSinglePerk("oily");
+
+        battle.Start(new StageConfig());
+
+        Assert.Equal(2, Abilities.GetAbilityCurrentLevel("slick_skin"));
+        Assert.Equal(0.75, battle.Player.attributeSet.GetValue("damageReceiveMultiplier"));
+    }
+}
