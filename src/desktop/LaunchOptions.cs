@@ -14,17 +14,17 @@ public sealed record LaunchOptions(string DataDirectory, int? Seed, WindowSize? 
     /// <summary>Answers a request for help or the version, rejects a bad argument, or else runs; gives the exit code.</summary>
     public static int Parse(string[] arguments, Func<LaunchOptions, int> run)
     {
-        var dataDirectory = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the save and settings in this folder" };
+        var dataDirectory = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Keep the player's data here" };
         dataDirectory.Validators.Add(result =>
         {
             if (result.Tokens is [var token] && string.IsNullOrWhiteSpace(token.Value))
                 result.AddError("--data-dir needs the name of a folder.");
         });
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Make every random choice repeatable" };
-        var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "Open the window at this size", CustomParser = ParseSize };
+        var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
         var debug = new Option<bool>("--debug") { Description = "Run as a development build, with the log and the debug pages" };
         var mapEditor = new Option<bool>("--map-editor") { Description = "Open the map editor" };
-        var command = new RootCommand("Overleap, a turn-based battle on a board of hexagons.") { dataDirectory, seed, size, debug, mapEditor };
+        var command = new RootCommand("Overleap, a turn-based battle game.") { dataDirectory, seed, size, debug, mapEditor };
         command.SetAction(result => run(new LaunchOptions(
             Path.GetFullPath(result.GetValue(dataDirectory) ?? DefaultDataDirectory),
             result.GetValue(seed),

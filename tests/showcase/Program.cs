@@ -12,7 +12,12 @@ return LaunchOptions.Parse(gameArguments, options => DesktopHost.Run(options, ()
 {
     var build = new ContentBuild(Path.Combine(AppContext.BaseDirectory, "showcase"), Path.Combine(options.DataDirectory, "showcase-cache"));
     IContentStep[] steps =
-        [new ArtStep(), new JsonStep("scenes", SceneAsset.Kind), new JsonStep("templates", Template.Kind), new JsonStep("data", DataObject.Kind)];
+    [
+        new ArtStep(),
+        new JsonStep("scenes", SceneAsset.Kind),
+        new JsonStep("templates", Template.Kind),
+        new JsonStep("data", DataObject.Kind),
+    ];
     build.ForEach(steps, step => step.Run(build));
     if (build.Errors is [var error, ..])
         throw new ContentException(error);

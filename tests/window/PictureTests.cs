@@ -28,7 +28,7 @@ public sealed class PictureTests(VirtualScreen screen) : IClassFixture<VirtualSc
     [InlineData(1000, 230)]
     public void The_device_draws_all_that_a_draw_list_can_hold(int windowWidth, int bar)
     {
-        using var game = RunningGame.Showcase(screen, "Drawing", arguments: ["--size", $"{windowWidth}x960"]);
+        using var game = RunningGame.Showcase(screen, "Drawing", size: $"{windowWidth}x960");
 
         using var picture = game.WaitForPicture(shot => shot.GetPixel(bar, 0) == Backdrop && shot.GetPixel(bar + 539, 959) == Backdrop);
 

@@ -54,11 +54,12 @@ public sealed class RunningGame : IDisposable
     private nint WindowHandle => nint.Parse(Window, CultureInfo.InvariantCulture);
 
     /// <summary>Starts the game that players run.</summary>
-    public static RunningGame Start(VirtualScreen? screen, params string[] arguments) => new("Overleap.dll", screen, Speakers.Silent, arguments);
+    public static RunningGame Start(VirtualScreen? screen, params string[] arguments) =>
+        new("Overleap.dll", screen, Speakers.Silent, arguments);
 
     /// <summary>Starts the same window on a scene of tests/showcase.</summary>
-    public static RunningGame Showcase(VirtualScreen screen, string scene, Speakers speakers = Speakers.Silent, params string[] arguments) =>
-        new("Overleap.Showcase.dll", screen, speakers, [scene, .. arguments]);
+    public static RunningGame Showcase(VirtualScreen screen, string scene, Speakers speakers = Speakers.Silent, string size = "") =>
+        new("Overleap.Showcase.dll", screen, speakers, size == "" ? [scene] : [scene, "--size", size]);
 
     public void MoveTo(int x, int y) => Screen.Xdotool($"mousemove --window {Window} {x} {y}");
 
@@ -135,7 +136,8 @@ public sealed class RunningGame : IDisposable
     private string FindWindow()
     {
         string? found = null;
-        WaitUntil("a window", () => (found = Tool.TryRun("xdotool", ["search", "--onlyvisible", "--pid", $"{process.Id}"], Screen.Display)) != null);
+        string[] search = ["search", "--onlyvisible", "--pid", $"{process.Id}"];
+        WaitUntil("a window", () => (found = Tool.TryRun("xdotool", search, Screen.Display)) != null);
         return found!;
     }
 
@@ -147,5 +149,6 @@ public sealed class RunningGame : IDisposable
             throw Failure(what);
     }
 
-    private InvalidOperationException Failure(string what) => new($"Waited in vain for {what}. The game printed:\n{string.Join('\n', output)}");
+    private InvalidOperationException Failure(string what) =>
+        new($"Waited in vain for {what}. The game printed:\n{string.Join('\n', output)}");
 }
