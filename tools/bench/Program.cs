@@ -1,6 +1,21 @@
-using System.CommandLine;
+using System.Globalization;
+using Overleap.Bench;
 
-var rules = new Command("rules", "Measures how many rounds the battle model plays in a second, with no display.");
-rules.SetAction(_ => RulesBenchmark.Run());
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-return new RootCommand("Benchmarks for Overleap. Build with -c Release for figures that mean something.") { rules }.Parse(args).Invoke();
+var benchmarks = typeof(Benchmark).Assembly.GetTypes()
+    .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
+    .Select(type => (Benchmark)Activator.CreateInstance(type)!)
+    .OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal)
+    .ToList();
+
+if (benchmarks.Find(benchmark => benchmark.Name == args.FirstOrDefault()) is { } chosen)
+{
+    chosen.Run(args[1..]);
+    return 0;
+}
+
+Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/bench -- NAME");
+foreach (var benchmark in benchmarks)
+    Console.Error.WriteLine($"  {benchmark.Name,-10}{benchmark.Summary}");
+return 2;

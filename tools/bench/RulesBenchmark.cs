@@ -1,7 +1,9 @@
 using System.Diagnostics;
 
+namespace Overleap.Bench;
+
 /// <summary>Times whole rounds of random play on one thread, with the board kept topped up with enemies.</summary>
-internal static class RulesBenchmark
+internal sealed class RulesBenchmark : Benchmark
 {
     private const int Seed = 1;
     private const string StageId = "benchmark";
@@ -9,7 +11,11 @@ internal static class RulesBenchmark
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(5);
 
-    public static void Run()
+    public override string Name => "rules";
+
+    public override string Summary => "rounds a second that the battle model plays with no display";
+
+    public override void Run(string[] arguments)
     {
         Measure(radius: 5, enemyCount: 20);
         Measure(radius: 10, enemyCount: 80);

@@ -1,6 +1,6 @@
 namespace Overleap.Engine;
 
-/// <summary>An orthographic view along +Z that fills the screen. Screen points are pixels, viewport points run from 0 to 1; Y is up.</summary>
+/// <summary>An orthographic view along +Z. Screen points are pixels and viewport points run from 0 to 1, both with Y up.</summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> enabledCameras = [];

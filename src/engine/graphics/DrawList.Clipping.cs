@@ -26,7 +26,7 @@ public sealed partial class DrawList
     /// <summary>Starts a mask: the shapes added until <see cref="EndMask"/> are not shown, but give it its outline. Masks nest.</summary>
     public void BeginMask() => StartRun(BatchKind.PushMask);
 
-    /// <summary>Confines the shapes that follow, until <see cref="PopMask"/>, to where the mask's shapes are at least half opaque.</summary>
+    /// <summary>Confines the shapes that follow, until <see cref="PopMask"/>, to where the mask is at least half opaque.</summary>
     public void EndMask()
     {
         masks.Push((firstOpenBatch, batchCount));

@@ -35,8 +35,8 @@ public sealed class ArtTests : IDisposable
 
         var (plain, panel) = (Resources.Load<Sprite>("ui/plain")!, Resources.Load<Sprite>("ui/panel")!);
 
-        Assert.Equal((new Vector2(0.5f, 0), 50, Color.Green), (plain.Pivot, plain.PixelsPerUnit, TexelAt(plain, 0.5f, 0.5f)));
-        Assert.Equal((new Vector2(0.25f, 0.75f), new Borders(4, 3, 2, 1), Color.Red), (panel.Pivot, panel.Borders, TexelAt(panel, 0.5f, 0.5f)));
+        Assert.Equal((new Vector2(0.5f, 0), 50, Color.Green), (plain.Pivot, plain.PixelsPerUnit, MiddleOf(plain)));
+        Assert.Equal((new Vector2(0.25f, 0.75f), new Borders(4, 3, 2, 1), Color.Red), (panel.Pivot, panel.Borders, MiddleOf(panel)));
         Assert.Equal(new Vector2(40, 20), panel.Size);
         Assert.Equal(20, panel.Uv.Width * panel.Texture.Width, 0.01f);
     }
@@ -65,7 +65,7 @@ public sealed class ArtTests : IDisposable
     {
         const int count = 36;
         for (var i = 0; i < count; i++)
-            Draw($"tiles/{i}", $"""<svg viewBox="0 0 {301 + 7 * i} {597 - 9 * i}"><rect width="999" height="999" fill="rgb({i},9,9)"/></svg>""");
+            Draw($"tiles/{i}", $"""<svg viewBox="0 0 {301 + 7 * i} {597 - 9 * i}"><circle r="999" fill="rgb({i},9,9)"/></svg>""");
         Mount();
 
         var pages = Resources.Load<SpriteAtlas>("tiles")!.Sprites.GroupBy(sprite => sprite.Texture).ToList();
@@ -136,9 +136,9 @@ public sealed class ArtTests : IDisposable
         Assert.Contains(fault, error);
     }
 
-    private static Color TexelAt(Sprite sprite, float x, float y)
+    private static Color MiddleOf(Sprite sprite)
     {
-        var at = (sprite.Uv.Min + sprite.Uv.Size * new Vector2(x, y)) * new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        var at = sprite.Uv.Center * new Vector2(sprite.Texture.Width, sprite.Texture.Height);
         return sprite.Texture.GetPixels()[(int)at.Y * sprite.Texture.Width + (int)at.X];
     }
 

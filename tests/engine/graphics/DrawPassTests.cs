@@ -26,7 +26,9 @@ public class DrawPassTests
                 "children": [{ "name": "Blue", "SpriteRenderer": { "color": "#00f" } }] } ] }
             """);
 
-        var root = host.Spawn($$"""{ "template": "squares", "overrides": { "Red": { {{red}} }, "Green": { {{green}} }, "Blue": { {{blue}} } } }""");
+        var root = host.Spawn($$"""
+            { "template": "squares", "overrides": { "Red": { {{red}} }, "Green": { {{green}} }, "Blue": { {{blue}} } } }
+            """);
         foreach (var renderer in root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
             renderer.Sprite = new Sprite(Texture.White);
 
@@ -39,7 +41,7 @@ public class DrawPassTests
         using var host = new HeadlessHost();
         Screen.Resize(8, 2);
         host.Spawn("""{ "position": [10, 0, -10], "Camera": { "orthographicSize": 1 } }""");
-        var renderer = host.Spawn("""{ "position": [9, 0, 0], "scale": [1, 2, 1], "SpriteRenderer": {} }""").GetComponent<SpriteRenderer>()!;
+        var renderer = host.Spawn("""{ "position": [9, 0, 0], "scale": [1, 2, 1] }""").AddComponent<SpriteRenderer>();
         renderer.Sprite = new Sprite(Pictures.Strip(Color.White, Color.Blue)) { Pivot = new Vector2(0, 0.5f), PixelsPerUnit = 1 };
         Assert.Equal("KKKWBKKK", DrawListPainter.Capture().Row());
 

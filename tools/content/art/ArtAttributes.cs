@@ -53,5 +53,7 @@ internal sealed class ArtAttributes(string file, params XElement[] elements)
     private string[]? Words(string name) => Text(name)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
 
     private float Number(string name, string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : throw Fault(name, "numbers");
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : throw Fault(name, "numbers");
 }

@@ -136,8 +136,8 @@ internal sealed partial class ArtFile
     {
         var settings = new ArtAttributes(Path, group);
         settings.AllowOnly("data-part", "data-joint", "data-parent", "data-hidden");
-        return new ArtPart(
-            settings.Text("data-part")!, group, settings.Point("data-joint", ViewBox), settings.Text("data-parent"), settings.Flag("data-hidden"));
+        var joint = settings.Point("data-joint", ViewBox);
+        return new ArtPart(settings.Text("data-part")!, group, joint, settings.Text("data-parent"), settings.Flag("data-hidden"));
     }
 
     /// <summary>Puts a shared file's content first, so that the drawing's own styles and definitions win.</summary>

@@ -17,7 +17,9 @@ internal sealed class ArtFolder(string folderPath)
         [.. new[] { folderPath, Path.GetDirectoryName(folderPath)! }.Select(folder => Path.Combine(folder, SharedFile)).Where(File.Exists)];
 
     public static IEnumerable<ArtFolder> AllIn(string artPath) =>
-        Directory.Exists(artPath) ? Directory.GetDirectories(artPath).Order(StringComparer.Ordinal).Select(path => new ArtFolder(path)) : [];
+        Directory.Exists(artPath)
+            ? Directory.GetDirectories(artPath).Order(StringComparer.Ordinal).Select(path => new ArtFolder(path))
+            : [];
 
     /// <summary>The sprite of a drawing, followed by those of its parts.</summary>
     public List<RenderedSprite> Render(string drawing)

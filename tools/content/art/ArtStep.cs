@@ -9,7 +9,7 @@ public sealed class ArtStep : IContentStep
 
     public void Run(ContentBuild build) => build.ForEach(ArtFolder.AllIn(Path.Combine(build.SourceFolder, Folder)), folder =>
     {
-        var inputs = folder.SharedFiles.Concat(folder.Drawings).SelectMany(file => new[] { Path.GetFileName(file), File.ReadAllText(file) });
+        var inputs = folder.SharedFiles.Concat(folder.Drawings).Select(file => $"{Path.GetFileName(file)}\n{File.ReadAllText(file)}");
         var built = build.Cached([Folder, folder.Name, .. inputs], () => Build(folder, build).ToBytes());
         foreach (var entry in AssetArchive.FromBytes(built)!.Entries)
             build.Add(entry with { SourceFile = folder.FullPath });
@@ -25,7 +25,7 @@ public sealed class ArtStep : IContentStep
 
         archive.Add(new AssetEntry(folder.Name, SpriteAtlas.Kind, AtlasPacker.Pack(sprites).ToBytes()));
         foreach (var drawing in drawings.Where(drawing => drawing.Count > 1))
-            archive.Add(new AssetEntry($"{Folder}/{folder.Name}/{drawing[0].Name}", Template.Kind, PartsTemplate.Write(folder.Name, drawing)));
+            archive.Add(PartsTemplate.Create(folder.Name, drawing));
         sprites.ForEach(sprite => sprite.Bitmap.Dispose());
         return archive;
     }

@@ -25,8 +25,11 @@ internal static class AtlasPacker
             [.. pages.AsParallel().AsOrdered().Select(Paint)], [.. described.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)]);
     }
 
-    private static bool NeedsOwnPage(RenderedSprite sprite) =>
-        sprite.IsTiling || CellSize(sprite) is var size && (size.Width * size.Height > LargeArea || Math.Max(size.Width, size.Height) > PageSize);
+    private static bool NeedsOwnPage(RenderedSprite sprite)
+    {
+        var size = CellSize(sprite);
+        return sprite.IsTiling || size.Width * size.Height > LargeArea || Math.Max(size.Width, size.Height) > PageSize;
+    }
 
     private static SKSizeI CellSize(RenderedSprite sprite) =>
         sprite.IsTiling ? sprite.Bitmap.Info.Size : new(Align(sprite.Bitmap.Width + 2 * Gutter), Align(sprite.Bitmap.Height + 2 * Gutter));

@@ -10,7 +10,7 @@ internal static class SheetCommand
     {
         var art = new Argument<string[]>("art") { Description = "Drawings, or folders of them", Arity = ArgumentArity.OneOrMore };
         var output = new Option<string>("--out", "-o") { Description = "The PNG file to write", Required = true };
-        var size = new Option<int>("--size") { Description = "The most pixels that a drawing takes across", DefaultValueFactory = _ => 256 };
+        var size = new Option<int>("--size") { Description = "The largest a drawing is shown", DefaultValueFactory = _ => 256 };
         var background = new Option<string>("--background") { Description = "A colour", DefaultValueFactory = _ => "#5fb8a5" };
         var parts = new Option<bool>("--parts") { Description = "Also show each part" };
         var guides = new Option<bool>("--guides") { Description = "Mark bounds, pivots, joints and nine-slice borders" };
@@ -22,7 +22,8 @@ internal static class SheetCommand
                 var color = SKColor.TryParse(arguments.GetValue(background), out var parsed)
                     ? parsed
                     : throw new ContentException("--background takes a colour such as #1d2433.");
-                var sprites = arguments.GetRequiredValue(art).SelectMany(Render).Where(sprite => sprite.Part is null || arguments.GetValue(parts));
+                var sprites = arguments.GetRequiredValue(art).SelectMany(Render)
+                    .Where(sprite => sprite.Part is null || arguments.GetValue(parts));
                 var sheet = new ContactSheet(color, arguments.GetValue(size), arguments.GetValue(guides));
                 File.WriteAllBytes(arguments.GetRequiredValue(output), sheet.Render(sprites));
                 return 0;
@@ -39,8 +40,10 @@ internal static class SheetCommand
     private static IEnumerable<RenderedSprite> Render(string path)
     {
         var fullPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
-        var isFolder = Directory.Exists(fullPath);
-        var folder = new ArtFolder(isFolder ? fullPath : Path.GetDirectoryName(fullPath)!);
-        return isFolder ? folder.Drawings.SelectMany(folder.Render) : Path.GetFileName(path) == ArtFolder.SharedFile ? [] : folder.Render(fullPath);
+        if (!Directory.Exists(fullPath))
+            return Path.GetFileName(path) == ArtFolder.SharedFile ? [] : new ArtFolder(Path.GetDirectoryName(fullPath)!).Render(fullPath);
+
+        var folder = new ArtFolder(fullPath);
+        return folder.Drawings.SelectMany(folder.Render);
     }
 }

@@ -1,0 +1,9 @@
+using Overleap.Desktop;
+
+return LaunchOptions.Parse(args, options => DesktopHost.Run(options, () =>
+{
+    PlatformServices.Locale = new FixedLocale(DesktopHost.SystemLocale);
+    PlatformServices.Pages = new BrowserPageOpener();
+    Resources.Open(Path.Combine(AppContext.BaseDirectory, Resources.FolderName));
+    GameLauncher.Launch(options.Seed);
+}));
