@@ -55,7 +55,7 @@ public class ActiveItemTests
     {
         using var battle = Start();
         battle.Board.MoveEntity(HexCoords.Zero, Cell(5, 0));
-        battle.Walls((3, 0), (5, -1), (5, -2), (4, 1));
+        battle.Walls((3, 0), (5, -1), (5, -2), (4, 1), (3, 2));
 
         battle.Use("PebblePouch", Cell(4, 0));
 
