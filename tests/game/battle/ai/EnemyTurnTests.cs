@@ -122,7 +122,8 @@ public class EnemyTurnTests
             battle.Pass();
 
             Assert.Equal(
-                preview.Where(plan => plan.action.actionType != GameboardEntityActionType.Idle).Select(plan => Describe(plan.entity, plan.action)),
+                preview.Where(plan => plan.action.actionType != GameboardEntityActionType.Idle)
+                    .Select(plan => Describe(plan.entity, plan.action)),
                 EnemyAIManager.Instance.results.Select(result => Describe(result.parameters!.entity!, result.parameters)));
         }
 

@@ -80,6 +80,20 @@ public class ActiveItemTests
         Assert.Equal((false, false, null), (display.IsBlocked, display.IsAiming, Items.SelectedActiveItem));
     }
 
+    [Fact]
+    public void Leaving_the_stage_during_a_use_ends_it_quietly()
+    {
+        using var battle = Start();
+        Items.CollectBombItem();
+        Items.SelectItem(0);
+        var use = Items.ExecuteItem(Cell(1, 0));
+
+        Scenes.Load(StageManager.MenuSceneName);
+        battle.RunUntil(() => use.IsCompleted);
+
+        Assert.True(use.IsCanceled);
+    }
+
     private sealed class ItemPresenter : InstantPresenter
     {
         public bool Fails { get; init; }
