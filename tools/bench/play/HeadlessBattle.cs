@@ -17,6 +17,7 @@ public class HeadlessBattle : IDisposable
         Host.AddAsset($"{SceneLoadingManager.LoadingScenePath}.scene", "{}");
         EngineRandom.Seed(seed);
         RandomUtil.SetRandom(new GameRandom(seed));
+        Pemberlux.Halvex.HalvexDispatcher.Initialize();
         GameSaveManager.Instance.InitializeNewSave();
         Add(Tables.conditionConfig, new GameStateConditionConfig { id = Never, type = GameStateConditionType.Never });
     }

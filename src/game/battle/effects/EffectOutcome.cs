@@ -155,10 +155,13 @@ internal sealed class EffectOutcome(Effect effect, EffectResult result, Gameboar
     private void ExecuteAnotherEffect(HexCoords cell)
     {
         var config = GameConfigManager.Instance.effectConfig[effect.Parameters<EffectExecuteAnotherEffectsParameters>().effectId]!;
-        var directions = Config.areaType == EffectTargetingAreaType.PassedCrossPoint && config.areaType == EffectTargetingAreaType.CrossUltra
+        var followsCrossing = Config.areaType == EffectTargetingAreaType.PassedCrossPoint
+            && config.areaType == EffectTargetingAreaType.CrossUltra;
+        var directions = followsCrossing
             ? EffectArea.Crossings(request).First(joint => joint.position == cell).GetPassedDirections(includeReverseDirection: true)
             : result.pathDirections;
-        var nested = EffectManager.Instance.ExecuteEffect(new Effect(config, effect.attributeSet), Source, Source, cell, directions, request);
+        var other = new Effect(config, effect.attributeSet);
+        var nested = EffectManager.Instance.ExecuteEffect(other, Source, Source, cell, directions, request);
         AddExtra(awaited: true, new GameboardEntityActionResult(request, new GameboardEntityExecuteEffectActionResultData(nested)));
     }
 

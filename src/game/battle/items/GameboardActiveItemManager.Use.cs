@@ -6,14 +6,15 @@ public partial class GameboardActiveItemManager
     /// <summary>Uses the selected item where the player stands, without waiting for it.</summary>
     public void ExecuteItem() => Use((config, player) => EffectManager.Instance.ExecuteEffect(config, player, player.position)).Forget();
 
-    public Task ExecuteItem(HexCoords hexCoords) => Use((config, player) => EffectManager.Instance.ExecuteEffect(config, player, hexCoords));
+    public Task ExecuteItem(HexCoords hexCoords) =>
+        Use((config, player) => EffectManager.Instance.ExecuteEffect(config, player, hexCoords));
 
     public Task ExecuteItem(HexCoords from, HexCoords to) => Use((config, player) =>
         EffectManager.Instance.ExecuteEffect(new Effect(config), player, (player.gameboard.GetNode(from)!, player.gameboard.GetNode(to)!)));
 
     public void ConsumeItem()
     {
-        SelectedActiveItem!.numOfItem--;
+        selectedActiveItem!.numOfItem--;
         UpdateUI();
     }
 
@@ -28,7 +29,7 @@ public partial class GameboardActiveItemManager
         {
             await PresentUse();
         }
-        catch (Exception failure) when (this.IsAlive())
+        catch (Exception failure) when (!DestroyToken.IsCancellationRequested)
         {
             Log.Exception(failure);
         }
@@ -37,17 +38,17 @@ public partial class GameboardActiveItemManager
         turns.UpdateGameState();
         turns.SetGameState(GameState.WaitingForPlayerAction);
         EnableActiveItemInputControl(false);
-        if (SelectedActiveItem is { } item)
+        if (selectedActiveItem is { } item)
         {
             ReportUse(item.activeItemConfig.id);
         }
 
-        SelectedActiveItem = null;
+        selectedActiveItem = null;
     }
 
     private async Task Use(Func<EffectConfig, GameboardEntity, EffectResult> cast)
     {
-        if (SelectedActiveItem is not { } item)
+        if (selectedActiveItem is not { } item)
         {
             return;
         }

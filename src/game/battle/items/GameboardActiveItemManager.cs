@@ -10,9 +10,10 @@ public partial class GameboardActiveItemManager : Singleton<GameboardActiveItemM
     /// <summary>The items in the order they were first collected; each has the button of its index.</summary>
     public readonly List<ActiveItem> activeItems = [];
 
+    private ActiveItem? selectedActiveItem;
     private int buttonCount;
 
-    public ActiveItem? SelectedActiveItem { get; private set; }
+    public ActiveItem? SelectedActiveItem => selectedActiveItem;
 
     /// <summary>The board input is aiming an item and not drawing a path.</summary>
     public bool isActiveItemMode { get; private set; }
@@ -54,15 +55,15 @@ public partial class GameboardActiveItemManager : Singleton<GameboardActiveItemM
             return;
         }
 
-        if (item == SelectedActiveItem)
+        if (item == selectedActiveItem)
         {
             EnableActiveItemInputControl(false);
-            SelectedActiveItem = null;
+            selectedActiveItem = null;
             SelectItemIndicator(false, index);
             return;
         }
 
-        SelectedActiveItem = item;
+        selectedActiveItem = item;
         var needsAim = item.activeItemConfig.activeItemSelectionType != ActiveItemConfig.ActiveItemSelectionType.None;
         if (needsAim)
         {
@@ -90,7 +91,7 @@ public partial class GameboardActiveItemManager : Singleton<GameboardActiveItemM
     {
         var display = BattleDisplay.Items;
         display.ShowActiveItemDescArea(isOn);
-        display.SetActiveItemDescText(isOn && SelectedActiveItem is { } item ? item.activeItemConfig.desc : "");
+        display.SetActiveItemDescText(isOn && selectedActiveItem is { } item ? item.activeItemConfig.desc : "");
         if (isOn)
         {
             // A cell picked for the previous item must not aim this one.

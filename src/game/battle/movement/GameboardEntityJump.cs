@@ -56,7 +56,7 @@ public class GameboardEntityJump : GameboardEntityComponent
         return false;
     }
 
-    /// <summary>A cell in a random direction, as far away as the board allows, that could be leapt over; invalid when none is found.</summary>
+    /// <summary>The farthest cell in a random direction that could be leapt over; invalid when none is found.</summary>
     public HexCoords GetValidPivot(HexCoords origin, Func<HexCoords, bool>? predicate = null)
     {
         var farthest = 2 * gameboard.GetRadius() - 1;

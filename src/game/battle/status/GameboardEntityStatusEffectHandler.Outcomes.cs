@@ -94,7 +94,8 @@ public partial class GameboardEntityStatusEffectHandler
         }
 
         var exp = PlayerStatManager.Instance.playerStat.exp;
-        var reflection = new GameboardEntityReflectAttackActionResultData { reflectSource = owner, target = attacker, fromPlayerExp = exp.Value };
+        var reflection = new GameboardEntityReflectAttackActionResultData { reflectSource = owner, target = attacker };
+        reflection.fromPlayerExp = exp.Value;
         reflection.takeDamageArgs = attacker.attackable.TakeDamage(owner, amount);
         reflection.toPlayerExp = exp.Value;
         return [new(request, reflection)];

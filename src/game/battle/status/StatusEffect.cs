@@ -1,3 +1,5 @@
+using static GameboardEntityStatusEffectResultData;
+
 /// <summary>A lasting condition on one piece, which acts at the moments that its record names.</summary>
 public class StatusEffect
 {
@@ -83,7 +85,8 @@ public class StatusEffect
     /// <summary>The result that shows the status effect arriving on a piece.</summary>
     internal GameboardEntityActionResult CreateAssignResult(GameboardEntity owner) => new(
         new GameboardEntityActionParameters(GameboardEntityActionType.StatusEffect, owner),
-        new GameboardEntityStatusEffectResultData(owner, this, GameboardEntityStatusEffectResultData.StatusEffectActionResultType.OnAssign));
+        new GameboardEntityStatusEffectResultData(owner, this, StatusEffectActionResultType.OnAssign));
 
-    private void AddNumber(string key, double number) => attributeSet.AddAttributeIfNotExists(key, () => new AttrDouble().SetBaseValue(number));
+    private void AddNumber(string key, double number) =>
+        attributeSet.AddAttributeIfNotExists(key, () => new AttrDouble().SetBaseValue(number));
 }

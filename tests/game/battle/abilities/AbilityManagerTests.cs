@@ -50,7 +50,8 @@ public class AbilityManagerTests
         battle.Pass();
 
         var cast = Assert.Single(battle.Presented<GameboardEntityExecuteEffectActionResultData>());
-        var push = Assert.IsType<GameboardEntityShockwaveActionResultData>(Assert.Single(cast.effectResult.extraResults).results![0].result);
+        var extra = Assert.Single(cast.effectResult.extraResults);
+        var push = Assert.IsType<GameboardEntityShockwaveActionResultData>(extra.results![0].result);
         Assert.Equal((post, TestBattle.Cell(2, 0)), (push.entity, push.to));
     }
 

@@ -68,8 +68,8 @@ public class ShippedAbilityTests
             battle.AddFighter("giant", new WeaponConfig { damage = 200, range = 1 });
             Assert.Equal(99, DamageFrom(battle, "giant"));
         },
-        ["bow_in"] = battle => Assert.Equal([19, 13, 13], Losses(battle, [(1, 0), (1, 1), (0, 1)], () => battle.Leap((2, 0), (0, 2), (0, 0)))),
-        ["bow_out"] = battle => Assert.Equal([13, 13, 19], Losses(battle, [(1, 0), (1, 1), (0, 1)], () => battle.Leap((2, 0), (0, 2), (0, 0)))),
+        ["bow_in"] = battle => Assert.Equal([19, 13, 13], DamageOfThreeJumps(battle)),
+        ["bow_out"] = battle => Assert.Equal([13, 13, 19], DamageOfThreeJumps(battle)),
 
         ["morning_dew"] = battle => Assert.Equal(52, HpAfter(battle, 50, battle.Pass)),
         ["moult"] = battle =>
@@ -196,7 +196,7 @@ public class ShippedAbilityTests
     }
 
     [Theory, MemberData(nameof(ItemIds))]
-    public void An_item_does_what_its_description_says_and_costs_no_turn(string id)
+    public void An_item_does_what_its_description_says(string id)
     {
         using var battle = Start();
         Items[id](battle);
@@ -230,7 +230,8 @@ public class ShippedAbilityTests
     /// <summary>Runs a case with every chance of the player's turned into a certainty.</summary>
     private static Action<TestBattle> Lucky(Action<TestBattle> check) => battle =>
     {
-        battle.Player.statusEffectHandler.statusEffects.ForEach(carried => carried.attributeSet["probability"] = new AttrDouble().SetBaseValue(1));
+        battle.Player.statusEffectHandler.statusEffects
+            .ForEach(carried => carried.attributeSet["probability"] = new AttrDouble().SetBaseValue(1));
         check(battle);
     };
 
@@ -263,6 +264,9 @@ public class ShippedAbilityTests
         var x = battle.Player.position.x;
         return Losses(battle, [(x + 1, 0)], () => battle.Leap((x + 2, 0)))[0];
     }
+
+    private static int[] DamageOfThreeJumps(TestBattle battle) =>
+        Losses(battle, [(1, 0), (1, 1), (0, 1)], () => battle.Leap((2, 0), (0, 2), (0, 0)));
 
     /// <summary>What a healthy frog loses in one round beside such an enemy.</summary>
     private static int DamageFrom(TestBattle battle, string enemyId)

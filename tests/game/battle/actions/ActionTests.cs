@@ -64,10 +64,9 @@ public class ActionTests
         var step = new PlayerActionData(Cell(2, 0), Cell(1, 0), HexCoords.Zero, isMove: false);
         battle.Run(battle.Turns.StartExecuteTurn([GameboardEntityActionParameters.CreateJumpParameters(step, isLastHit: true, [step])]));
 
-        Assert.Equal(["Jump", "Jump OnDamage", "Jump Ended"], battle.Presented<object>().Select(data => data.ToString()).Where(IsAboutJump));
+        var jumpResults = battle.Presented<object>().Select(data => $"{data}").Where(text => text.StartsWith("Jump"));
+        Assert.Equal(["Jump", "Jump OnDamage", "Jump Ended"], jumpResults);
         Assert.Empty(GameboardActiveItemManager.Instance.activeItems);
-
-        static bool IsAboutJump(string? text) => text!.StartsWith("Jump");
     }
 
     [Fact]

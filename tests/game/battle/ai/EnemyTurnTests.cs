@@ -25,7 +25,7 @@ public class EnemyTurnTests
     {
         using var battle = Start();
         Array.ForEach(["centipede_fangs", "centipede_legs"], id => battle.Tables.weaponConfig[id]!.range = 10);
-        var head = PlaceReady(battle, "centipede", -1, 3);
+        var head = PlaceReady(battle, "centipede", -2, 3);
         head.SetHp(hp);
         Learn("warts");
 
@@ -38,7 +38,7 @@ public class EnemyTurnTests
     public void A_snake_follows_its_head_and_closes_the_gap_left_by_a_lost_part()
     {
         using var battle = Start();
-        var parts = battle.Place("centipede", -1, 3).entityData.partsEntities;
+        var parts = battle.Place("centipede", -2, 3).entityData.partsEntities;
         battle.Entities.RemoveEntity(parts[2]);
         var before = parts.ConvertAll(part => part.position);
 
@@ -83,7 +83,7 @@ public class EnemyTurnTests
     public void A_boss_shares_its_hit_points_and_dies_once(string id)
     {
         using var battle = Start();
-        var boss = battle.Place(id, -1, 3);
+        var boss = battle.Place(id, -2, 3);
         var part = battle.Entities.enemies.Last();
         List<GameboardEntity> deaths = [];
         battle.Entities.EntityDeath.Subscribe(death => deaths.Add(death.target));
@@ -106,7 +106,7 @@ public class EnemyTurnTests
     {
         using var battle = Start(seed: seed);
         battle.AddFighter("runner", new WeaponConfig { damage = 1, range = 2, cooldown = 2 }, moveSpeed: 2);
-        battle.Place("centipede", -1, 3);
+        battle.Place("centipede", -2, 3);
         battle.Place("catfish", -3, -1);
         battle.Place("runner", 5, -5);
         battle.Place(Brute, 5, -4);
@@ -122,7 +122,8 @@ public class EnemyTurnTests
             battle.Pass();
 
             Assert.Equal(
-                preview.Where(plan => plan.action.actionType != GameboardEntityActionType.Idle).Select(plan => Describe(plan.entity, plan.action)),
+                preview.Where(plan => plan.action.actionType != GameboardEntityActionType.Idle)
+                    .Select(plan => Describe(plan.entity, plan.action)),
                 EnemyAIManager.Instance.results.Select(result => Describe(result.parameters!.entity!, result.parameters)));
         }
 

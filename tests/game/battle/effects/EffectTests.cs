@@ -12,11 +12,12 @@ public class EffectTests
     public void An_area_that_needs_a_direction_or_a_path_shrinks_without_one(EffectTargetingAreaType shape, int cellCount)
     {
         using var battle = Start();
+        var config = new EffectConfig { areaType = shape };
         GameboardEntityActionParameters?[] requests = [null, new(GameboardEntityActionType.StatusEffect, battle.Player)];
 
         Assert.All(requests, request =>
         {
-            var result = EffectManager.Instance.ExecuteEffect(new EffectConfig { areaType = shape }, battle.Player, HexCoords.Zero, HexCoords.Zero, request);
+            var result = EffectManager.Instance.ExecuteEffect(config, battle.Player, HexCoords.Zero, HexCoords.Zero, request);
             Assert.Equal(cellCount, result.affectedPositions.Count);
         });
     }
@@ -46,7 +47,7 @@ public class EffectTests
     public void Inherited_numbers_beat_the_level_table_which_beats_the_parameters()
     {
         using var battle = Start();
-        battle.Add(battle.Tables.levelTableConfig, new LevelTableConfig { id = "t", json = new("""{ "value": [1, 2], "radius": [3, 4] }""") });
+        battle.Add(battle.Tables.levelTableConfig, new() { id = "t", json = new("""{ "value": [1, 2], "radius": [3, 4] }""") });
         var config = new EffectConfig { levelTableId = "t", parameters = new("""{ "value": 7, "radius": 7, "count": 7 }""") };
         var caster = StatusEffect.Create("morning_dew", null);
         caster.SetLevel(3);

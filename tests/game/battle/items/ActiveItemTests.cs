@@ -55,7 +55,7 @@ public class ActiveItemTests
     {
         using var battle = Start();
         battle.Board.MoveEntity(HexCoords.Zero, Cell(5, 0));
-        battle.Walls((3, 0), (5, -1), (5, -2), (4, 1));
+        battle.Walls((3, 0), (5, -1), (5, -2), (4, 1), (3, 2));
 
         battle.Use("PebblePouch", Cell(4, 0));
 
@@ -78,6 +78,20 @@ public class ActiveItemTests
         Assert.Contains(battle.Host.Log, entry => entry.Message.Contains("dud"));
         Assert.Equal(GameState.WaitingForPlayerAction, battle.State);
         Assert.Equal((false, false, null), (display.IsBlocked, display.IsAiming, Items.SelectedActiveItem));
+    }
+
+    [Fact]
+    public void Leaving_the_stage_during_a_use_ends_it_quietly()
+    {
+        using var battle = Start();
+        Items.CollectBombItem();
+        Items.SelectItem(0);
+        var use = Items.ExecuteItem(Cell(1, 0));
+
+        Scenes.Load(StageManager.MenuSceneName);
+        battle.RunUntil(() => use.IsCompleted);
+
+        Assert.True(use.IsCanceled);
     }
 
     private sealed class ItemPresenter : InstantPresenter

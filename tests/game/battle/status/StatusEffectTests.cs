@@ -1,6 +1,7 @@
 using static Sparring;
 using static TestBattle;
 using ApplyType = GameboardEntityStatusEffectHandler.ApplyType;
+using Moment = StatusEffectActivateMoment;
 
 public class StatusEffectTests
 {
@@ -33,7 +34,8 @@ public class StatusEffectTests
     public void A_duration_of_two_started_in_the_players_turn_ends_on_time(StatusEffectRemoveCondition condition, bool onPlayer, int turns)
     {
         using var battle = Start();
-        battle.AddStatus(new() { id = "mark", statusEffectType = StatusEffectType.Burning, removeCondition = condition }, """{ "round": 2 }""");
+        battle.AddStatus(
+            new() { id = "mark", statusEffectType = StatusEffectType.Burning, removeCondition = condition }, """{ "round": 2 }""");
         var owner = onPlayer ? battle.Player : battle.Place(Post, 3, 0);
         var start = battle.Turns.turnIdx.Value;
         List<int> endedAfter = [];
@@ -53,7 +55,7 @@ public class StatusEffectTests
     public void A_freeze_gives_back_exactly_what_it_added(int activations)
     {
         using var battle = Start();
-        battle.AddStatus(new() { id = "frost", statusEffectType = StatusEffectType.Freeze, activateMoment = StatusEffectActivateMoment.None });
+        battle.AddStatus(new() { id = "frost", statusEffectType = StatusEffectType.Freeze, activateMoment = Moment.None });
         var brute = battle.Place(Brute, 1, 0);
         brute.Afflict("chill");
         var frost = brute.Afflict("frost");
@@ -75,7 +77,7 @@ public class StatusEffectTests
     {
         using var battle = Start();
         battle.AddStatus(
-            new() { id = "giver", statusEffectType = StatusEffectType.ApplyStatusEffect, activateMoment = StatusEffectActivateMoment.Immediate },
+            new() { id = "giver", statusEffectType = StatusEffectType.ApplyStatusEffect, activateMoment = Moment.Immediate },
             """{ "statusEffectId": "morning_dew" }""");
         var handler = battle.Player.statusEffectHandler;
         var giver = StatusEffect.Create("giver", battle.Player);
@@ -95,7 +97,7 @@ public class StatusEffectTests
     public void Healing_does_not_reach_the_dead(StatusEffectType type)
     {
         using var battle = Start();
-        battle.AddStatus(new() { id = "mend", statusEffectType = type, activateMoment = StatusEffectActivateMoment.BeingAttacked, value = 0.5f });
+        battle.AddStatus(new() { id = "mend", statusEffectType = type, activateMoment = Moment.BeingAttacked, value = 0.5f });
         var victim = battle.Place(Dummy, 1, 0);
         var neighbour = battle.Place(Post, 1, 1);
         victim.Afflict("mend");
@@ -157,7 +159,7 @@ public class StatusEffectTests
     {
         using var battle = Start();
         battle.AddStatus(
-            new() { id = "cold_pod", statusEffectType = StatusEffectType.ExecuteEffect, activateMoment = StatusEffectActivateMoment.EffectModifier },
+            new() { id = "cold_pod", statusEffectType = StatusEffectType.ExecuteEffect, activateMoment = Moment.EffectModifier },
             """{ "modifyEffectId": "lotus_pod", "effectId": "apply_chill" }""");
         battle.Player.Afflict("cold_pod");
         GameboardEntity[] posts = [battle.Place(Post, 2, 0), battle.Place(Post, 3, 0)];

@@ -64,7 +64,7 @@ public class WeaponTests
     public void Enemy_numbers_grow_by_the_level_table_and_are_cut_towards_zero()
     {
         using var battle = Start();
-        battle.Add(battle.Tables.levelTableConfig, new LevelTableConfig { id = "enemy_default", json = new("""{ "value": [1, 1, 1.5, 2] }""") });
+        battle.Add(battle.Tables.levelTableConfig, new() { id = "enemy_default", json = new("""{ "value": [1, 1, 1.5, 2] }""") });
 
         Assert.Equal((15, 20), (GameFormula.Enemy.CalculateHpAtLevel(10, 2), GameFormula.Enemy.CalculateHpAtLevel(10, 7)));
         Assert.Equal(7, GameFormula.Enemy.CalculateWeaponDamageAtLevel(5, 2));
