@@ -38,8 +38,9 @@ internal sealed class RulesBenchmark : Benchmark
 
         var player = new RandomPlayer(battle, Seed);
         PlayFor(WarmUp, player);
-        Console.WriteLine(
-            $"rules radius={radius} enemies={battle.Entities.enemies.Count()} rounds_per_second={PlayFor(Duration, player):F0}");
+        Report("radius", radius);
+        Report("enemies", battle.Entities.enemies.Count());
+        Report("rounds_per_second", Math.Round(PlayFor(Duration, player)));
     }
 
     private static double PlayFor(TimeSpan duration, RandomPlayer player)
