@@ -7,7 +7,7 @@ public class TurnLoopTests
     public void A_round_passes_through_its_states_and_the_enemies_act_in_the_players()
     {
         using var battle = OnEmptyBoard();
-        battle.Place("enemy_melee", 2, 0);
+        battle.Place("enemy_melee", 2, 0).weapon!.Cooldown(1);
         var story = new List<string>();
         battle.Turns.gameState.Skip(1).Subscribe(state => story.Add(state.ToString()));
         battle.Player.attackable.OnDamaged.Subscribe(_ => story.Add("hit"));
