@@ -13,12 +13,27 @@ internal sealed class EngineBenchmark : Benchmark
 
     public override string Name => "engine";
 
-    public override string Summary => "the update and draw list of a frame with 2,000 tweening sprites";
+    public override string Summary => "the update and draw list of a frame with 2,000 tweening sprites, and of a still canvas of 300 elements";
 
     public override void Run(string[] arguments)
     {
+        var sprites = Measure(_ => Populate());
+        Report("engine_sprites", sprites.Quads);
+        Report("engine_draw_calls", sprites.DrawCalls);
+        Report("engine_frame_ms", Percentile(sprites.Milliseconds, 50));
+        Report("engine_frame_p99_ms", Percentile(sprites.Milliseconds, 99));
+        Report("engine_frame_bytes", sprites.BytesPerFrame);
+
+        var canvas = Measure(CanvasScreen.Populate);
+        Report("canvas_draw_calls", canvas.DrawCalls);
+        Report("canvas_frame_ms", Percentile(canvas.Milliseconds, 50));
+        Report("canvas_idle_bytes", canvas.BytesPerFrame);
+    }
+
+    private static (int Quads, int DrawCalls, double[] Milliseconds, double BytesPerFrame) Measure(Action<HeadlessHost> populate)
+    {
         using var host = new HeadlessHost();
-        Populate();
+        populate(host);
         var pass = new DrawPass();
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
             RunFrame(host, pass);
@@ -29,11 +44,8 @@ internal sealed class EngineBenchmark : Benchmark
             milliseconds[i] = RunFrame(host, pass).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
-        Report("engine_sprites", pass.List.Batches.ToArray().Sum(batch => batch.Vertices.Count) / 6);
-        Report("engine_draw_calls", pass.List.Batches.Length);
-        Report("engine_frame_ms", Percentile(milliseconds, 50));
-        Report("engine_frame_p99_ms", Percentile(milliseconds, 99));
-        Report("engine_frame_bytes", (double)bytes / MeasuredFrames);
+        var quads = pass.List.Batches.ToArray().Sum(batch => batch.Vertices.Count) / 6;
+        return (quads, pass.List.Batches.Length, milliseconds, (double)bytes / MeasuredFrames);
     }
 
     private static TimeSpan RunFrame(HeadlessHost host, DrawPass pass)

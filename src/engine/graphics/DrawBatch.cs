@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Overleap.Engine;
 
 /// <summary>What a batch does with the stencil buffer, which counts the masks that cover each pixel.</summary>
@@ -22,7 +24,7 @@ public sealed class DrawBatch
     private const int FirstCapacity = 192;
 
     // One bit for each cell of a coarse grid over the screen that the triangles may touch.
-    private readonly ulong[] coverage = new ulong[GridCells.Size];
+    private readonly Vector256<ulong>[] coverage = new Vector256<ulong>[GridCells.Size];
     private ScreenVertex[] vertices = new ScreenVertex[FirstCapacity];
     private int count;
 
@@ -56,7 +58,7 @@ public sealed class DrawBatch
     {
         for (var row = cells.FirstRow; row <= cells.LastRow; row++)
         {
-            if ((coverage[row] & cells.Columns) != 0)
+            if ((coverage[row] & cells.Columns) != Vector256<ulong>.Zero)
                 return true;
         }
 
@@ -65,9 +67,15 @@ public sealed class DrawBatch
 }
 
 /// <summary>A block of cells of the coarse grid by which batches know where they draw.</summary>
-internal readonly record struct GridCells(ulong Columns, int FirstRow, int LastRow)
+internal readonly record struct GridCells(Vector256<ulong> Columns, int FirstRow, int LastRow)
 {
-    public const int Size = 64;
+    /// <summary>Fine enough to see the gap between the cells of a list.</summary>
+    public const int Size = 256;
+
+    private const int BitsPerLane = 64;
+
+    /// <summary>For each column, and for the end, the bits of all columns before it.</summary>
+    private static readonly Vector256<ulong>[] columnsBefore = [.. Enumerable.Range(0, Size + 1).Select(ColumnsBefore)];
 
     /// <summary>The cells between two corners that are given in cell units.</summary>
     public static GridCells Between(Vector2 min, Vector2 max)
@@ -75,6 +83,13 @@ internal readonly record struct GridCells(ulong Columns, int FirstRow, int LastR
         var last = new Vector2(Size - 1);
         min = Vector2.Clamp(min, Vector2.Zero, last);
         max = Vector2.Clamp(max, Vector2.Zero, last);
-        return new GridCells((ulong.MaxValue << (int)min.X) & (ulong.MaxValue >> (Size - 1 - (int)max.X)), (int)min.Y, (int)max.Y);
+        return new GridCells(columnsBefore[(int)max.X + 1] ^ columnsBefore[(int)min.X], (int)min.Y, (int)max.Y);
+    }
+
+    private static Vector256<ulong> ColumnsBefore(int column)
+    {
+        return Vector256.Create(Lane(0), Lane(1), Lane(2), Lane(3));
+
+        ulong Lane(int lane) => (ulong)((UInt128.One << Math.Clamp(column - lane * BitsPerLane, 0, BitsPerLane)) - 1);
     }
 }

@@ -116,8 +116,10 @@ public sealed class TextTests
     private static List<(int X, int Y, string Color)> Ink()
     {
         var picture = Photograph();
-        var ink = from x in Enumerable.Range(0, 220) from y in Enumerable.Range(0, 100)
-                  where picture(x, y) != "000000" select (x, y, picture(x, y));
+        var ink = from x in Enumerable.Range(0, 220)
+                  from y in Enumerable.Range(0, 100)
+                  where picture(x, y) != "000000"
+                  select (x, y, picture(x, y));
         return [.. ink];
     }
 }
