@@ -65,7 +65,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
         var (texture, scissor, kind, maskDepth) = batch.State;
         var isColor = kind == BatchKind.Color;
         colorEffect.Texture = maskEffect.Texture = textures.Get(texture);
-        (isColor ? (Effect)colorEffect : maskEffect).CurrentTechnique.Passes[0].Apply();
+        (isColor ? (Xna.Graphics.Effect)colorEffect : maskEffect).CurrentTechnique.Passes[0].Apply();
         device.BlendState = isColor ? BlendState.AlphaBlend : noColor;
         device.DepthStencilState = StencilFor(kind, maskDepth);
         device.SamplerStates[0] = SamplerFor(texture);
