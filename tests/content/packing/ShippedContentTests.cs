@@ -2,7 +2,7 @@ namespace Overleap.Content.Tests;
 
 public sealed class ShippedContentTests : IDisposable
 {
-    private const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><circle cx="4" cy="4" r="3"/></svg>""";
+    private const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><circle cx="4" cy="4" r="3"/></svg>""";
 
     private readonly SourceFolder content = new();
 
