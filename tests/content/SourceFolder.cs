@@ -7,7 +7,8 @@ public sealed class SourceFolder : IDisposable
 {
     private const string SmallestGame = """
         {
-          "data/LocalizationSettings": { "$type": "LocalizationSettings", "languages": [{ "languageCode": "en" }, { "languageCode": "es" }] },
+          "data/LocalizationSettings": {
+            "$type": "LocalizationSettings", "languages": [{ "languageCode": "en" }, { "languageCode": "es" }] },
           "tables/EntityConfig": { "character_placeholder": {}, "enemy_placeholder": {}, "spawn_blocker": {} },
           "tables/CharacterConfig": { "test_char_1": { "tag": "Player", "comboSkillsId": "frog", "rankupLevelTableId": "frog" } },
           "tables/CharacterComboSkillConfig": { "frog": {} },

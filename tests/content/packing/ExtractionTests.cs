@@ -74,7 +74,7 @@ public sealed class ExtractionTests : IDisposable
     [InlineData(".")]
     public void A_hostile_entry_name_fails_the_extraction_before_anything_is_written(string name)
     {
-        File.WriteAllBytes(PackFile, AssetPack.Wrap(AssetPack.Zip([("harmless", [1]), (name.Replace("{player}", content.PlayerData), [2])])));
+        WritePack([("harmless", [1]), (name.Replace("{player}", content.PlayerData), [2])]);
         using var host = content.Launch();
         host.ExpectError("is not a plain file name");
 
@@ -127,7 +127,7 @@ public sealed class ExtractionTests : IDisposable
     public void A_bundle_that_the_archive_lacks_is_logged_and_a_file_that_the_manifest_lacks_is_deleted()
     {
         var lost = new PackedBundle("lost", [1], []);
-        File.WriteAllBytes(PackFile, AssetPack.Wrap(AssetPack.Zip([AssetPack.FilesOf([lost]).First(), ("stray", [2]), ("manifest.old", [3])])));
+        WritePack([AssetPack.FilesOf([lost]).First(), ("stray", [2]), ("manifest.old", [3])]);
         using var host = content.Launch();
 
         Assert.Equal(NoError, Extract(host));
@@ -135,7 +135,9 @@ public sealed class ExtractionTests : IDisposable
         Assert.Equal(["manifest", "manifest.old"], Directory.GetFiles(BundleFolder).Select(Path.GetFileName).Order());
     }
 
-    private static AssetDeliveryErrorCode Extract(HeadlessHost host) => host.Run(Bundles.ExtractAssetPackAsync(CancellationToken.None)).errorCode;
+    private static AssetDeliveryErrorCode Extract(HeadlessHost host) => host.Run(Bundles.ExtractAssetPackAsync(default)).errorCode;
+
+    private void WritePack((string Name, byte[] Bytes)[] files) => File.WriteAllBytes(PackFile, AssetPack.Wrap(AssetPack.Zip(files)));
 
     /// <returns>The number of files that this start of the game extracted.</returns>
     private int Start()

@@ -9,7 +9,8 @@ public class TableTests
         content.Edit("""
             { 'tables/EffectConfig': {
                 strong: { base: '_strike', effectTags: ['heavy'], parameters: { damage: 3 } },
-                _strike: { targetType: 'Opponent', targetTag: 'Enemy|Obstacle', effectTags: ['a', 'b'], parameters: { damage: 1, radius: 2 } },
+                _strike: {
+                  targetType: 'Opponent', targetTag: 'Enemy|Obstacle', effectTags: ['a', 'b'], parameters: { damage: 1, radius: 2 } },
                 plain: { base: '_strike' } } }
             """);
         using var host = content.BuildAndStart();
@@ -34,7 +35,8 @@ public class TableTests
               'tables/StageConfig': { first: { bonusCoinCount: [1, 3] } },
               'tables/VirtualItemConfig': { hoard: { quantity: {{Huge}} } },
               'tables/GachaConfig': { box: { gachaPullDict: { prize: 2 } } },
-              'tables/GachaPullConfig': { prize: { contentSettings: [{ virtualItemId: 'hoard', quantitySettings: [{ quantity: '{{Huge}}' }] }] } }
+              'tables/GachaPullConfig': {
+                prize: { contentSettings: [{ virtualItemId: 'hoard', quantitySettings: [{ quantity: '{{Huge}}' }] }] } }
             }
             """);
         using var host = content.BuildAndStart();

@@ -113,7 +113,8 @@ public class AssetBundleManagerTests
     public void A_manifest_that_does_not_load_fails_the_initialisation(bool isBundle, string message)
     {
         using var host = StartWithPond();
-        File.WriteAllBytes(Path.Combine(Application.PersistentDataPath, "AssetBundles/manifest"), isBundle ? new AssetArchive().ToBytes() : [0]);
+        var file = Path.Combine(Application.PersistentDataPath, "AssetBundles/manifest");
+        File.WriteAllBytes(file, isBundle ? new AssetArchive().ToBytes() : [0]);
 
         Assert.Equal(message, Assert.Throws<InvalidDataException>(() => host.Run(Bundles.Initialize())).Message);
     }

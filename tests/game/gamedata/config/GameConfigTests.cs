@@ -59,7 +59,7 @@ public class GameConfigTests
     }
 
     [Theory]
-    [InlineData("""{"damage":2,"radius":1.5,"label":"x","on":true,"inner":{"a":1},"huge":99999999999999999999}""", "[damage, 2][radius, 1.5]")]
+    [InlineData("""{"damage":2,"radius":1.5,"label":"x","on":true,"inner":{"a":1},"huge":99999999999999999999}""", "damage 2,radius 1.5")]
     [InlineData("[1]", "")]
     [InlineData("{ broken", "")]
     [InlineData("", "")]
@@ -67,7 +67,9 @@ public class GameConfigTests
     {
         var record = new EffectConfig { parameters = new JsonStringObject(text) };
 
-        Assert.Equal(expected, string.Concat(record.parameterDict.Select(pair => FormattableString.Invariant($"[{pair.Key}, {pair.Value}]"))));
+        var numbers = record.parameterDict.Select(pair => FormattableString.Invariant($"{pair.Key} {pair.Value}"));
+
+        Assert.Equal(expected, string.Join(',', numbers));
     }
 
     [Fact]
