@@ -47,6 +47,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
         TypeCatalog.Include(System.Reflection.Assembly.Load("Overleap.Game"));
         Resources.Mount(Assets);
         AssetStore.Referred += NoteReference;
+        Log.Written += FailOnError;
         foreach (var phase in phases.TakeWhile(_ => errors.Count == 0))
             ForEach(phase, step => step.Run(this));
 
@@ -108,6 +109,13 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
         lock (errors)
             AtomicFile.Write(file, stream => stream.Write(bytes));
         return bytes;
+    }
+
+    /// <summary>The checks run the game's own code, which logs its faults instead of throwing them.</summary>
+    private void FailOnError(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            Fail(entry.Message);
     }
 
     private void NoteReference(string referrer, string target)

@@ -15,7 +15,7 @@ public sealed class SpriteAtlas : Asset
             sprites.Add(sprite.Name, sprite);
     }
 
-    /// <summary>Asks, by name, for an atlas that content refers to and no open archive holds. The handler answers through the callback.</summary>
+    /// <summary>Asks by name for an atlas that content refers to and no open archive holds; the callback takes the answer.</summary>
     public static event Action<string, Action<SpriteAtlas?>>? Requested;
 
     /// <summary>Raised for an atlas that answered a request.</summary>

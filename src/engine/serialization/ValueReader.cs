@@ -27,7 +27,7 @@ public sealed class ValueReader(SceneObject? origin = null)
         if (type.IsPrimitive || type == typeof(string))
             return ReadScalar(token, type);
         if (ValueReaders.Find(type, token) is { } shortForm)
-            return shortForm(token, this);
+            return ReadShortForm(token, shortForm);
         if (type.IsAssignableTo(typeof(EngineObject)) && token.Type == JTokenType.String)
             return References.Resolve(token, type, origin);
         if (SerializedMember.ElementOf(type) is { } element)
@@ -88,6 +88,18 @@ public sealed class ValueReader(SceneObject? origin = null)
         Enum.TryParse(type, text.Replace('|', ','), ignoreCase: true, out var value)
             ? value
             : throw place.Error($"\"{text}\" is not one of {string.Join(", ", Enum.GetNames(type))}");
+
+    private object? ReadShortForm(JToken token, Func<JToken, ValueReader, object?> read)
+    {
+        try
+        {
+            return read(token, this);
+        }
+        catch (FormatException exception)
+        {
+            throw token.Error(exception.Message);
+        }
+    }
 
     private IList ReadList(JArray items, Type type, Type element)
     {

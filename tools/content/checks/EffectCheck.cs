@@ -22,6 +22,12 @@ public sealed class EffectCheck : TableCheck
             Check(item);
         foreach (var ability in Config.abilityConfig)
             Check(ability);
+
+        if (Config.abilityConfig.FirstOrDefault() is { } first)
+        {
+            var hasDefaults = Config.abilityConfig.Any(ability => ability.groupId == AbilityConfig.defaultGroupId);
+            Require(hasDefaults, first, nameof(first.groupId), "no ability is in the group \"default\", which every stage offers");
+        }
     }
 
     private static string? Parameter(StaticGameConfig record, string name) =>
@@ -44,7 +50,8 @@ public sealed class EffectCheck : TableCheck
 
     private static bool IsCastOutsideCombos(EffectConfig effect) =>
         Config.abilityConfig.Any(ability => ability.effectId == effect.id)
-        || Config.statusEffectConfig.Concat<StaticGameConfig>(Config.activeItemConfig).Any(user => Parameter(user, "effectId") == effect.id);
+        || Config.statusEffectConfig.Any(status => Parameter(status, "effectId") == effect.id)
+        || Config.activeItemConfig.Any(item => Parameter(item, "effectId") == effect.id);
 
     private static bool IsTimingSound(EffectConfig effect) => effect.vfxTaskTiming switch
     {
@@ -59,12 +66,12 @@ public sealed class EffectCheck : TableCheck
         Require(effect.targetType != 0, effect, nameof(effect.targetType), "without one the effect hits nothing");
         var hitsSomething = effect.targetTag != GameboardEntityTag.None || effect.targetType.HasFlag(EffectTargetingType.Empty);
         Require(hitsSomething, effect, nameof(effect.targetTag), "without one the effect hits nothing");
-        Require(IsTimingSound(effect), effect, nameof(effect.vfxTaskTiming), $"visuals filed under {effect.vfxTaskTiming} would never finish");
+        Require(IsTimingSound(effect), effect, nameof(effect.vfxTaskTiming), "the turn never plays these visuals at that moment");
 
         if (effect.effectType is EffectType.DealDamage or EffectType.Heal)
             Require(Has(effect, "damage"), effect, nameof(effect.parameters), $"{effect.effectType} reads its amount from \"damage\"");
         if (effect.areaType is EffectTargetingAreaType.Line or EffectTargetingAreaType.DirectionUltra)
-            Require(!IsCastOutsideCombos(effect), effect, nameof(effect.areaType), "only a combo skill has the direction that this area needs");
+            Require(!IsCastOutsideCombos(effect), effect, nameof(effect.areaType), "only a combo skill gives it a direction");
     }
 
     private void Check(StatusEffectConfig status)
@@ -87,7 +94,7 @@ public sealed class EffectCheck : TableCheck
             known = [.. statusAttributes.Union(Casters.SelectMany(OwnAttributes))];
         }
 
-        Require(known.Contains(modifier.attribute), modifier, nameof(modifier.attribute), $"an attribute is one of {string.Join(", ", known)}");
+        Require(known.Contains(modifier.attribute), modifier, nameof(modifier.attribute), $"it is not one of {string.Join(", ", known)}");
     }
 
     private void Check(ActiveItemConfig item)

@@ -78,7 +78,9 @@ public sealed class ReferenceCheck : TableCheck
     {
         var ids = new HashSet<string>();
         EntityConfig[] entities =
-            [.. Config.enemyConfig, .. Config.characterConfig, .. Config.powerupConfig, .. Config.obstacleConfig, .. Config.miscEntityConfig];
+        [
+            .. Config.enemyConfig, .. Config.characterConfig, .. Config.powerupConfig, .. Config.obstacleConfig, .. Config.miscEntityConfig,
+        ];
         foreach (var entity in entities)
             Require(ids.Add(entity.id), entity, nameof(entity.id), "another entity table has a record with this id");
         return ids;

@@ -12,7 +12,8 @@ public sealed class StageCheck : TableCheck
         if (Config.worldConfig.MinBy(world => world.index) is { } first)
             Require(first.defaultUnlocked, first, nameof(first.defaultUnlocked), "the first world is open from the start");
 
-        foreach (var (index, stage) in Config.stageConfig.Where(stage => stage.order != OutsideCampaign).OrderBy(stage => stage.order).Index())
+        var campaign = Config.stageConfig.Where(stage => stage.order != OutsideCampaign).OrderBy(stage => stage.order);
+        foreach (var (index, stage) in campaign.Index())
             CheckPlace(stage, index + 1);
         foreach (var stage in Config.stageConfig)
             Check(stage);
@@ -21,16 +22,16 @@ public sealed class StageCheck : TableCheck
     }
 
     private static IEnumerable<GameStateConditionConfig> WithParts(GameStateConditionConfig? condition) =>
-        condition is null ? [] : condition.compositeIds.Select(id => Config.conditionConfig[id]).OfType<GameStateConditionConfig>().Prepend(condition);
+        condition is null ? [] : [condition, .. condition.compositeIds.Select(id => Config.conditionConfig[id]!)];
 
-    /// <summary>The enemies still waiting after the last wave if the board stays crowded, so that each wave brings only its minimum.</summary>
+    /// <summary>The enemies still waiting after the last wave if a crowded board lets each wave bring only its minimum.</summary>
     private static int MostLeftQueued(IEnumerable<StageWave> waves)
     {
         var queued = 0;
         foreach (var wave in waves.Where(wave => wave.mapData == ""))
         {
             // Bosses come whatever the limit, and count against the wave's minimum.
-            var bosses = wave.enemies.Where(entry => Config.enemyConfig[entry.id]?.enemyType == EnemyType.Boss).Sum(entry => entry.quantity);
+            var bosses = wave.enemies.Sum(entry => Config.enemyConfig[entry.id]?.enemyType == EnemyType.Boss ? entry.quantity : 0);
             queued = Math.Max(0, queued + wave.enemies.Sum(entry => entry.quantity) - Math.Max(bosses, wave.minEnemyCount));
         }
 
@@ -40,7 +41,8 @@ public sealed class StageCheck : TableCheck
     private void CheckPlace(StageConfig stage, int order)
     {
         Require(stage.order == order, stage, nameof(stage.order), $"orders run from 1 without gaps or repeats, so this one is {order}");
-        Require(Config.worldConfig.Any(world => world.stages_id.Contains(stage.id)), stage, nameof(stage.order), "no world lists the stage");
+        var hasWorld = Config.worldConfig.Any(world => world.stages_id.Contains(stage.id));
+        Require(hasWorld, stage, nameof(stage.order), "no world lists the stage");
         Require(stage.waveId != "", stage, nameof(stage.waveId), "a stage of the campaign needs waves");
         Require(stage.winningConditionId != "", stage, nameof(stage.winningConditionId), "a stage of the campaign needs a way to win");
     }
@@ -54,7 +56,10 @@ public sealed class StageCheck : TableCheck
         }
 
         foreach (var group in stage.abilityGroups.Where(group => group != AbilityConfig.defaultGroupId))
-            Require(Config.abilityConfig.Any(ability => ability.groupId == group), stage, nameof(stage.abilityGroups), $"\"{group}\" is empty");
+        {
+            var hasAbilities = Config.abilityConfig.Any(ability => ability.groupId == group);
+            Require(hasAbilities, stage, nameof(stage.abilityGroups), $"no ability is in the group \"{group}\"");
+        }
 
         foreach (var condition in WithParts(stage.winningCondition).Concat(WithParts(stage.losingCondition)))
             CheckGoal(condition);
@@ -66,11 +71,11 @@ public sealed class StageCheck : TableCheck
 
     private void CheckGoal(GameStateConditionConfig goal)
     {
-        Require(goal.type != GameStateConditionType.EntityHp, goal, nameof(goal.type), "a stage has no piece whose hit points it could follow");
+        Require(goal.type != GameStateConditionType.EntityHp, goal, nameof(goal.type), "EntityHp serves only status effects");
         var user = Config.statusEffectConfig.FirstOrDefault(status => status.activateConditionId == goal.id);
         Require(user is null, goal, nameof(goal.id), $"a stage and the status effect \"{user?.id}\" cannot share a condition");
-        if (Find(Config.enemyConfig, goal.targetId)?.bossConfig is { partsData.Count: > 0 } boss)
-            Require(boss.partsData.Exists(part => part.partsId == goal.targetId), goal, nameof(goal.targetId), "only a boss's parts ever die");
+        if (Find(Config.enemyConfig, goal.targetId)?.bossConfig?.partsData is { Count: > 0 } parts)
+            Require(parts.Exists(part => part.partsId == goal.targetId), goal, nameof(goal.targetId), "only a boss's parts ever die");
     }
 
     private void CheckOpening(StageConfig stage)
@@ -89,11 +94,11 @@ public sealed class StageCheck : TableCheck
         if (list.loopLastXWaves > 0)
             return;
 
-        if (stage.mapData != "" && list.waves is [var skipped, ..])
+        // Naming the stage's own map in wave 0 is how its enemies get counted.
+        if (stage.mapData != "" && list.waves is [var skipped, ..] && skipped.mapData != stage.mapData)
         {
             var isCounted = skipped.GetWaveEnemyCount().Exists(entry => goal.targetId == "" || entry.id == goal.targetId);
-            var standsOnMap = skipped.mapData == stage.mapData;
-            Require(!isCounted || standsOnMap, stage, nameof(stage.mapData), "a stage with its own map never spawns wave 0, yet WaveSum counts it");
+            Require(!isCounted, stage, nameof(stage.mapData), "a stage with its own map never spawns wave 0, yet WaveSum counts it");
         }
 
         if (goal.targetId == "" || stage.isTargetQueueable)

@@ -5,8 +5,8 @@ public sealed class TextKeyCheck : TableCheck
 {
     protected override void Check()
     {
-        var language = TextStep.Languages()[0];
-        var keys = Resources.LoadAll<LocalizationAsset>(LocalizationManager.SheetFolder + language).SelectMany(sheet => sheet.Keys).ToHashSet();
+        var sheets = Resources.LoadAll<LocalizationAsset>(LocalizationManager.SheetFolder + TextStep.Languages()[0]);
+        var keys = sheets.SelectMany(sheet => sheet.Keys).ToHashSet();
 
         StaticGameConfig[] named =
             [.. Config.entityConfig.Where(entity => entity.tag != GameboardEntityTag.None), .. Config.abilityConfig, .. Config.worldConfig];

@@ -80,14 +80,14 @@ public sealed partial class MapSource
     private void Draw(JArray rows)
     {
         var marks = rows
-            .SelectMany((row, line) => row.Read<string>().Select((symbol, column) => (Row: row, Line: line, Column: column, Symbol: symbol)))
-            .Where(mark => mark.Symbol != ' ')
+            .SelectMany((row, line) => row.Read<string>().Select((symbol, column) => (row, line, column, symbol)))
+            .Where(mark => mark.symbol != ' ')
             .ToArray();
         if (rows.Count % 2 == 0 || marks.Length == 0)
             throw rows.Error("a drawing has an odd number of rows");
 
-        var middle = (marks.Min(mark => mark.Column) + marks.Max(mark => mark.Column)) / 2;
-        foreach (var (row, line, column, symbol) in marks.Where(mark => mark.Symbol != Hole))
+        var middle = (marks.Min(mark => mark.column) + marks.Max(mark => mark.column)) / 2;
+        foreach (var (row, line, column, symbol) in marks.Where(mark => mark.symbol != Hole))
         {
             var y = (rows.Count / 2) - line;
             var (x, offGrid) = Math.DivRem(column - middle - y, 2);

@@ -33,7 +33,8 @@ public static class AssetPack
         {
             foreach (var (name, bytes) in files)
             {
-                var entry = zip.CreateEntry(name, CompressionLevel.Fastest);
+                // Nearly all of the bytes are PNG and sound, which would take time to compress and hardly shrink.
+                var entry = zip.CreateEntry(name, CompressionLevel.NoCompression);
                 entry.LastWriteTime = entryDate;
                 using var content = entry.Open();
                 content.Write(bytes);

@@ -65,7 +65,9 @@ public sealed class BundleLayout
                 pending.Enqueue(home);
         }
 
-        return needed.Contains(bundle) ? throw new ContentException($"The bundles {string.Join(", ", needed)} refer to each other") : needed;
+        if (needed.Contains(bundle))
+            throw new ContentException($"The bundles {string.Join(", ", needed)} refer to each other");
+        return needed;
     }
 
     private static string LanguageBundle(string language) => (LocalizationManager.SheetFolder + language).ToLowerInvariant();

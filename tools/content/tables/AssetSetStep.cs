@@ -32,7 +32,8 @@ public sealed class AssetSetStep : IContentStep
         {
             var entries = sets.Resolve(name).Properties().ToArray();
             var fields = new { keys = entries.Select(entry => entry.Name), values = entries.Select(ReferenceOf) };
-            build.Add(DataEntry.Create($"{GameAssetSetManager.BundleFolder}{file.AssetPath}/{name}", nameof(GameAssetSet), fields, file.FullPath));
+            var path = $"{GameAssetSetManager.BundleFolder}{file.AssetPath}/{name}";
+            build.Add(DataEntry.Create(path, nameof(GameAssetSet), fields, file.FullPath));
         }
     });
 

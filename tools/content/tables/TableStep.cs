@@ -23,6 +23,7 @@ public sealed class TableStep : IContentStep
             if (statement.Properties().FirstOrDefault(IsDerived) is { } stated)
                 throw stated.Error("the record's key is its id and its name");
             new ValueReader().Fill(Activator.CreateInstance(table.RecordType)!, statement);
+            statement[nameof(LevelTableConfig.json)]?.Read<Dictionary<string, float[]>>();
         });
         build.Add(table.Compile());
     }

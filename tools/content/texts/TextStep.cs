@@ -32,7 +32,8 @@ public sealed partial class TextStep : IContentStep
 
             foreach (var language in languages)
             {
-                var fields = new { keys = texts.Select(text => text.Name), values = texts.Select(text => (text.Value as JObject)?[language]) };
+                var values = texts.Select(text => (text.Value as JObject)?[language]);
+                var fields = new { keys = texts.Select(text => text.Name), values };
                 var path = $"{LocalizationManager.SheetFolder}{language}/{file.AssetPath}";
                 build.Add(DataEntry.Create(path, nameof(LocalizationAsset), fields, file.FullPath));
             }

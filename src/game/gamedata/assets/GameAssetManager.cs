@@ -24,9 +24,7 @@ public class GameAssetManager : PlainSingleton<GameAssetManager>
     private SpriteAtlas? LoadAtlas(string tag)
     {
         if (!atlasDict.TryGetValue(tag, out var atlas))
-        {
             atlasDict[tag] = atlas = AssetBundleManager.Instance.LoadAsset<SpriteAtlas>($"{AtlasBundle}/{tag}");
-        }
 
         return atlas;
     }

@@ -22,9 +22,7 @@ public class GameAssetSet : DataObject
     {
         lookupDict ??= [];
         if (!lookupDict.TryGetValue(key, out var asset) && keys.IndexOf(key) is >= 0 and var index)
-        {
             lookupDict[key] = asset = values[index];
-        }
 
         return asset as T;
     }

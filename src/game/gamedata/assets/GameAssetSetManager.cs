@@ -16,17 +16,13 @@ public class GameAssetSetManager : Singleton<GameAssetSetManager>
     public void Preload()
     {
         if (preloaded)
-        {
             return;
-        }
 
         foreach (var group in Groups)
         {
             var sets = AssetBundleManager.Instance.LoadAllAssets<GameAssetSet>(BundleFolder + group, unloadAssetBundle: true);
             foreach (var set in sets ?? [])
-            {
                 dict.TryAdd($"{group}/{set.Name}", set);
-            }
         }
 
         SceneObject.KeepAcrossScenes();
@@ -40,9 +36,7 @@ public class GameAssetSetManager : Singleton<GameAssetSetManager>
     {
         var set = TryGetGameAssetSet(name);
         if (set is null)
-        {
             Log.Error($"GameAssetSet {name} not found");
-        }
 
         return set;
     }

@@ -24,14 +24,10 @@ public partial class AssetBundleManager
 
         var asset = bundle.LoadAsset<T>(assetName);
         if (unloadAssetBundle)
-        {
             UnloadAssetBundle(RegisteredName(bundle, assetBundleName));
-        }
 
         if (asset is null)
-        {
             Log.Error($"Asset not found: {assetBundleName}/{assetName}");
-        }
 
         return asset;
     }
@@ -52,11 +48,14 @@ public partial class AssetBundleManager
     public Task<T?> LoadAssetAsync<T>(string assetBundleName, string assetName, IEnumerable<string>? variants = null)
         where T : Asset => LoadAssetAsync<T>(assetBundleName, assetName, unloadAssetBundle: true, variants);
 
-    public Task<T?> LoadAssetAsync<T>(string assetBundleName, string assetName, bool unloadAssetBundle, IEnumerable<string>? variants = null)
-        where T : Asset => ReadAsync(assetBundleName, unloadAssetBundle, variants, async bundle => await bundle.LoadAssetAsync<T>(assetName));
+    public Task<T?> LoadAssetAsync<T>(
+        string assetBundleName, string assetName, bool unloadAssetBundle, IEnumerable<string>? variants = null)
+        where T : Asset =>
+        ReadAsync(assetBundleName, unloadAssetBundle, variants, async bundle => await bundle.LoadAssetAsync<T>(assetName));
 
     public Task<T[]?> LoadAllAssetsAsync<T>(string assetBundleName, bool unloadAssetBundle, IEnumerable<string>? variants = null)
-        where T : Asset => ReadAsync<T[]>(assetBundleName, unloadAssetBundle, variants, async bundle => await bundle.LoadAllAssetsAsync<T>());
+        where T : Asset =>
+        ReadAsync<T[]>(assetBundleName, unloadAssetBundle, variants, async bundle => await bundle.LoadAllAssetsAsync<T>());
 
     /// <summary>The name to release a bundle by, which is not the requested one when a variant was found.</summary>
     private static string RegisteredName(AssetBundle bundle, string requestedName) =>
@@ -65,23 +64,17 @@ public partial class AssetBundleManager
     private static void ReportIfUnnamed(string? assetName)
     {
         if (string.IsNullOrEmpty(assetName))
-        {
             Log.Error("assetName is null: " + Environment.StackTrace);
-        }
     }
 
     private T[]? Read<T>(string name, bool release, IEnumerable<string>? variants, Func<AssetBundle, T[]> read)
     {
         if (LoadAssetBundle(name, variants) is not { } bundle)
-        {
             return null;
-        }
 
         var assets = read(bundle);
         if (release)
-        {
             UnloadAssetBundle(RegisteredName(bundle, name));
-        }
 
         return assets;
     }
@@ -90,15 +83,11 @@ public partial class AssetBundleManager
         where T : class
     {
         if (await LoadAssetBundleAsync(name, variants) is not { } bundle)
-        {
             return null;
-        }
 
         var result = await read(bundle);
         if (release)
-        {
             await UnloadAssetBundleAsync(RegisteredName(bundle, name));
-        }
 
         return result;
     }

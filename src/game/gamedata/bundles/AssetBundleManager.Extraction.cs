@@ -54,9 +54,7 @@ public partial class AssetBundleManager
             {
                 var name = Path.GetFileNameWithoutExtension(file);
                 if (name != MANIFEST_NAME && !missing.Remove(name))
-                {
                     File.Delete(file);
-                }
             }
         });
         return missing;
@@ -68,17 +66,13 @@ public partial class AssetBundleManager
     {
         token.ThrowIfCancellationRequested();
         if (await IsExtractedAsync())
-        {
             return AssetDeliveryErrorCode.NoError;
-        }
 
         Directory.CreateDirectory(assetBundlePath);
         token.ThrowIfCancellationRequested();
         (var error, assetPackBundle) = await PackService.RetrieveAsync(ASSET_PACK_ASSET_BUNDLE_NAME);
         if (error != AssetDeliveryErrorCode.NoError)
-        {
             return error;
-        }
 
         token.ThrowIfCancellationRequested();
         Unpack(await ReadArchiveAsync(token));
@@ -88,9 +82,7 @@ public partial class AssetBundleManager
         token.ThrowIfCancellationRequested();
         await LoadManifestAsync();
         foreach (var bundle in await EnumerateMissingAssetBundlesAsync())
-        {
             Log.Info($"Assetbundle missing file:{bundle}");
-        }
 
         StoreExtractedBuild(Application.BuildId);
         return AssetDeliveryErrorCode.NoError;
@@ -116,9 +108,7 @@ public partial class AssetBundleManager
     {
         using var archive = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
         if (archive.Entries.FirstOrDefault(entry => !IsPlainFileName(entry.FullName)) is { } hostile)
-        {
             throw new InvalidDataException($"The archive entry \"{hostile.FullName}\" is not a plain file name.");
-        }
 
         // From here until the id is stored again, an interruption must not leave the folder looking complete.
         StoreExtractedBuild("");

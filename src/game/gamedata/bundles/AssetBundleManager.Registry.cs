@@ -12,15 +12,11 @@ public partial class AssetBundleManager
     {
         name = ConvertAssetBundleName(name);
         if (Retain(name) is { } held)
-        {
             return held;
-        }
 
         var bundle = Register(name, Open(name));
         foreach (var dependency in DependenciesOf(bundle))
-        {
             LoadAssetBundle(dependency);
-        }
 
         return bundle;
     }
@@ -38,9 +34,7 @@ public partial class AssetBundleManager
         try
         {
             if (Retain(name) is { } held)
-            {
                 return held;
-            }
 
             bundle = Register(name, await OpenAsync(name));
         }
@@ -50,9 +44,7 @@ public partial class AssetBundleManager
         }
 
         foreach (var dependency in DependenciesOf(bundle))
-        {
             await LoadAssetBundleAsync(dependency);
-        }
 
         return bundle;
     }
@@ -63,9 +55,7 @@ public partial class AssetBundleManager
         foreach (var candidate in VariantNames(name, variants))
         {
             if (await LoadAssetBundleAsync(candidate) is { } bundle)
-            {
                 return bundle;
-            }
         }
 
         return null;
@@ -79,20 +69,14 @@ public partial class AssetBundleManager
         try
         {
             if (!loadedAssetBundles.TryGetValue(name, out var holder))
-            {
                 return;
-            }
 
             holder.Release();
             if (holder.ReferenceCount > 0)
-            {
                 return;
-            }
 
             foreach (var dependency in DependenciesOf(holder.Object))
-            {
                 await UnloadAssetBundleAsync(dependency);
-            }
 
             holder.Object.Unload(false);
             loadedAssetBundles.Remove(name);
@@ -132,9 +116,7 @@ public partial class AssetBundleManager
     private AssetBundle? Register(string name, AssetBundle? bundle)
     {
         if (bundle is not null)
-        {
             loadedAssetBundles.Add(name, new Referable<AssetBundle>(bundle));
-        }
 
         return bundle;
     }
@@ -150,9 +132,7 @@ public partial class AssetBundleManager
     {
         var file = FileOf(name);
         if (!IsEncrypted(name))
-        {
             return AssetBundle.LoadFromFile(file);
-        }
 
         return File.Exists(file) ? AssetBundle.LoadFromMemory(Decipher(file)) : null;
     }
@@ -161,9 +141,7 @@ public partial class AssetBundleManager
     {
         var file = FileOf(name);
         if (!IsEncrypted(name))
-        {
             return await AssetBundle.LoadFromFileAsync(file);
-        }
 
         return File.Exists(file) ? await AssetBundle.LoadFromMemoryAsync(await FrameTask.RunInBackground(() => Decipher(file))) : null;
     }
@@ -176,8 +154,6 @@ public partial class AssetBundleManager
         var held = semaphores[name];
         held.Release();
         if (held.CurrentCount == 1)
-        {
             semaphores.Remove(name);
-        }
     }
 }

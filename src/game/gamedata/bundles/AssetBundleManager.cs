@@ -20,9 +20,7 @@ public partial class AssetBundleManager : PlainSingleton<AssetBundleManager>
         foreach (var (name, metadata) in assetBundleMetadataCollection.metaData)
         {
             foreach (var tag in metadata.tags)
-            {
                 tagAssetBundlesLookup.AddOrGet(tag).Add(name);
-            }
         }
     }
 
@@ -41,9 +39,7 @@ public partial class AssetBundleManager : PlainSingleton<AssetBundleManager>
     {
         var bundles = new List<AssetBundle?>();
         foreach (var name in UnloadedBundlesTagged(tag))
-        {
             bundles.Add(await LoadAssetBundleAsync(name));
-        }
 
         return bundles;
     }
@@ -53,12 +49,11 @@ public partial class AssetBundleManager : PlainSingleton<AssetBundleManager>
     public async Task UnloadAssetBundlesByTagAsync(string? tag)
     {
         foreach (var name in BundlesTagged(tag))
-        {
             await UnloadAssetBundleAsync(name);
-        }
     }
 
-    private List<string> BundlesTagged(string? tag) => tag is not null && tagAssetBundlesLookup.TryGetValue(tag, out var names) ? names : [];
+    private List<string> BundlesTagged(string? tag) =>
+        tag is not null && tagAssetBundlesLookup.TryGetValue(tag, out var names) ? names : [];
 
     /// <summary>Lazy, so that a bundle which an earlier one brought in as a dependency is passed over.</summary>
     private IEnumerable<string> UnloadedBundlesTagged(string? tag) => BundlesTagged(tag).Where(name => !IsAssetBundleLoaded(name));

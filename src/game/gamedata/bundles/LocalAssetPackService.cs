@@ -5,9 +5,7 @@ public sealed class LocalAssetPackService(string folder) : IAssetPackService
     {
         var file = Path.Combine(folder, packName);
         if (!File.Exists(file))
-        {
             return (AssetDeliveryErrorCode.BundleUnavailable, null);
-        }
 
         var bundle = await AssetBundle.LoadFromFileAsync(file);
         return (bundle is null ? AssetDeliveryErrorCode.AssetBundleLoadingError : AssetDeliveryErrorCode.NoError, bundle);

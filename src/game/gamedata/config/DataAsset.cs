@@ -33,9 +33,7 @@ public class DataAsset<T> : DataAsset, IData<T>, IDisposable, IInitializable, IR
     public virtual void Initialize()
     {
         if (dictionary is not null)
-        {
             return;
-        }
 
         var records = new Dictionary<string, T>();
         foreach (var record in data.OfType<T>())

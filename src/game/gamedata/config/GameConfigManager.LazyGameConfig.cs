@@ -26,14 +26,10 @@ public partial class GameConfigManager
             get
             {
                 if (string.IsNullOrEmpty(id) || GetDict() is not { } records)
-                {
                     return null;
-                }
 
                 if (!records.TryGetValue(id, out var record))
-                {
                     Log.Error($"Key not found : {id} {typeof(T).Name}");
-                }
 
                 return record;
             }
@@ -63,9 +59,7 @@ public partial class GameConfigManager
         {
             Clear();
             foreach (var record in this)
-            {
                 record.Validate();
-            }
         }
 
         public void Clear() => _dict = null;

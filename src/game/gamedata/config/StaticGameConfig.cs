@@ -32,14 +32,10 @@ public class StaticGameConfig : DataObject, IInitializable
         where T : class
     {
         if (parameters is null)
-        {
             return null;
-        }
 
         if (!cachedParams.TryGetValue(typeof(T), out var cached))
-        {
             cachedParams[typeof(T)] = cached = parameters.ToObject<T>();
-        }
 
         return (T?)cached;
     }
@@ -47,9 +43,7 @@ public class StaticGameConfig : DataObject, IInitializable
     public virtual void Validate()
     {
         if (string.IsNullOrEmpty(id))
-        {
             Reject("");
-        }
     }
 
     /// <summary>An empty id is no reference at all, and so is valid.</summary>
@@ -58,30 +52,22 @@ public class StaticGameConfig : DataObject, IInitializable
     public void ValidateId(string? id, List<string> ids)
     {
         if (!IsIdValid(id, ids))
-        {
             Reject($" value: {id}");
-        }
     }
 
     public void ValidateIdArray(string[]? idArray, List<string> ids)
     {
         foreach (var element in idArray ?? [])
-        {
             ValidateId(element, ids);
-        }
     }
 
     public void ValidateResourcePath(string? path)
     {
         if (string.IsNullOrEmpty(path))
-        {
             return;
-        }
 
         if (!ResourceExtensions.Any(extension => File.Exists($"{Application.DataPath}/Resources_AssetBundle/{path}{extension}")))
-        {
             Reject($" path:{path}");
-        }
     }
 
     [DoesNotReturn]
@@ -91,18 +77,14 @@ public class StaticGameConfig : DataObject, IInitializable
     {
         var numbers = new Dictionary<string, float>();
         if (parameters is null || parameters.Empty)
-        {
             return numbers;
-        }
 
         try
         {
             foreach (var (name, value) in parameters.ToDictionary())
             {
                 if (value is long or double)
-                {
                     numbers[name] = Convert.ToSingle(value);
-                }
             }
         }
         catch (JsonException)

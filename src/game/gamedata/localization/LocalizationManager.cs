@@ -61,9 +61,7 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
     public string Get(string? key)
     {
         if (string.IsNullOrEmpty(key))
-        {
             return key!;
-        }
 
         if (!EnsureLanguage())
         {
@@ -72,9 +70,7 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
         }
 
         if (!languageDictionary.TryGetValue(key, out var text))
-        {
             return key;
-        }
 
         return replaceNewlineSymbol ? text.Replace(newlineSymbol, '\n') : text;
     }
@@ -84,9 +80,7 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
     public bool ContainsKey(string? key)
     {
         if (string.IsNullOrEmpty(key))
-        {
             return false;
-        }
 
         if (!EnsureLanguage())
         {
@@ -115,14 +109,10 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
     public void SetDefaultLanguage()
     {
         if (languages is null)
-        {
             return;
-        }
 
         if (currentLanguageIndex < 0)
-        {
             currentLanguageIndex = languages.Count > 1 ? GetLanguageIndex(languages, ReadLocale()) : languages.IndexOf(defaultLanguage!);
-        }
 
         SetLanguage(currentLanguageIndex);
     }
@@ -130,9 +120,7 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
     public void SetLanguage(int languageIdx)
     {
         if (languages?.ElementAtOrDefault(languageIdx) is { } languageKey)
-        {
             SetLanguage(languageKey);
-        }
     }
 
     /// <summary>Merges the language's built-in sheets and then those of its bundle, and switches to it if it is a listed one.</summary>
@@ -141,14 +129,10 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
         var texts = new Dictionary<string, string>();
         subDictionaries = [];
         foreach (var sheet in Resources.LoadAll<LocalizationAsset>(SheetFolder + languageKey).Concat(BundleSheets(languageKey)))
-        {
             ProcessLocalizationAsset(texts, sheet);
-        }
 
         if (languages is null || !languages.Contains(languageKey))
-        {
             return;
-        }
 
         currentLanguage = languageKey;
         languageDictionary = texts;
@@ -162,18 +146,14 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
     public void Reload()
     {
         foreach (var sheet in (languages ?? []).SelectMany(BundleSheets))
-        {
             sheet.Reload();
-        }
     }
 
     protected override void SingletonInitialize()
     {
         base.SingletonInitialize();
         if (settings is { languages.Count: > 0 })
-        {
             languages = settings.languages.ConvertAll(language => language.languageCode);
-        }
     }
 
     private static string MinutesOf(TimeSpan span) => Instance.Format(span.Minutes == 1 ? "one_min" : "mins_format", span.Minutes);
@@ -193,14 +173,10 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
     {
         var index = codes.IndexOf(localeStr);
         if (index < 0)
-        {
             index = codes.FindIndex(code => code.Contains(localeStr));
-        }
 
         if (index < 0 && localeStr is [var first, var second, ..] && localeStr.Contains('-'))
-        {
             index = codes.FindIndex(code => code.Contains($"{first}{second}"));
-        }
 
         return Math.Max(index, 0);
     }
@@ -209,14 +185,10 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
     private bool EnsureLanguage()
     {
         if (!localizationHasBeenSet)
-        {
             SetDefaultLanguage();
-        }
 
         if (languages is null)
-        {
             return false;
-        }
 
         if (currentLanguageIndex == NoLanguage)
         {
@@ -235,9 +207,7 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
         foreach (var (key, text) in localizationAsset)
         {
             if (!languageDict.TryAdd(key, text))
-            {
                 Log.Error("Duplicate localization key: " + key);
-            }
         }
 
         subDictionaries.TryAdd(localizationAsset.Name, localizationAsset);

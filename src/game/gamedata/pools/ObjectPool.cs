@@ -10,9 +10,7 @@ public sealed class ObjectPool<T>
     {
         this.factory = factory;
         for (var i = 0; i < initialSize; i++)
-        {
             free.Enqueue(factory());
-        }
     }
 
     public int Count => free.Count + used.Count;

@@ -19,9 +19,7 @@ public class ObjectPoolManager : Singleton<ObjectPoolManager>
     public void WarmPool(SceneObject template, int size)
     {
         if (prefabLookup.ContainsKey(template))
-        {
             return;
-        }
 
         template.SetActive(false);
         prefabLookup[template] = new ObjectPool<SceneObject>(() => Notify(InstantiatePrefab(template), part => part.OnEnterPool()), size);
@@ -62,9 +60,7 @@ public class ObjectPoolManager : Singleton<ObjectPoolManager>
         pool.GiveBack(clone);
         instanceLookup.Remove(clone);
         if (clone.ActiveInHierarchy)
-        {
             clone.SetActive(false);
-        }
     }
 
     /// <summary>Queues a top-up of the template's pool towards this many free instances.</summary>
@@ -73,9 +69,7 @@ public class ObjectPoolManager : Singleton<ObjectPoolManager>
     public void PrintStatus()
     {
         foreach (var (template, pool) in prefabLookup)
-        {
             Log.Info($"Object Pool for Prefab: {template.Name} In Use: {pool.UsedCount} Total {pool.Count}");
-        }
     }
 
     protected override SingletonLifeCycleType GetSingletonLifeCycleType() => SingletonLifeCycleType.LiveSceneOnly;
@@ -97,9 +91,7 @@ public class ObjectPoolManager : Singleton<ObjectPoolManager>
     private static SceneObject Notify(SceneObject instance, Action<IPoolableObject> notify)
     {
         foreach (var part in instance.GetComponents<IPoolableObject>())
-        {
             notify(part);
-        }
 
         return instance;
     }
@@ -115,17 +107,13 @@ public class ObjectPoolManager : Singleton<ObjectPoolManager>
     private void EnsurePoolSize(ObjectPool<SceneObject> pool, int target)
     {
         if (target <= 0)
-        {
             return;
-        }
 
         preloadQueue.Enqueue(new PreloadData(pool, target));
 
         // A routine that never has to wait is done before its handle is stored.
         if (ensurePoolSizeRoutine is null or { IsDone: true })
-        {
             ensurePoolSizeRoutine = StartRoutine(EnsurePoolSizeRoutine());
-        }
     }
 
     private IEnumerator EnsurePoolSizeRoutine()
@@ -141,16 +129,12 @@ public class ObjectPoolManager : Singleton<ObjectPoolManager>
                 taken.Add(pool.Take());
                 taken[^1].OrNone()?.GetComponent<IPoolableObject>()?.OnPreloaded();
                 if (pool.FreeCount > 0)
-                {
                     continue;
-                }
 
                 // Taking the last spare counts as making one, so a pool that had spares ends one short of its target.
                 wanted--;
                 if (paced)
-                {
                     yield return null;
-                }
             }
 
             taken.ForEach(pool.GiveBack);

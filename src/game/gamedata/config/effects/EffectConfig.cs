@@ -33,9 +33,7 @@ public class EffectConfig : StaticGameConfig
         get
         {
             if (!string.IsNullOrEmpty(vfxSettingsId) && !_vfxSettings.IsAlive())
-            {
                 _vfxSettings = AssetBundleManager.Instance.LoadAsset<VfxSettings>("VfxSettings/" + vfxSettingsId);
-            }
 
             return _vfxSettings;
         }
