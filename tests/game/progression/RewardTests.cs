@@ -27,8 +27,9 @@ public class RewardTests
         using var host = WithRewards();
         host.ExpectError("Virtual item type not implemented");
         host.ExpectError("Bundle contains nothing");
+        var gift = Item("gems") with { sourceId = "gift" };
 
-        var merged = Items.MergeVirtualItems([Item("chest"), Item("gems"), Item("calm"), Item("torn"), Item("coins") with { sourceId = "x" }])!;
+        var merged = Items.MergeVirtualItems([Item("chest"), gift, Item("calm"), Item("torn"), Item("coins")])!;
 
         Assert.Equal(["GEM x5", "COIN x200", "both x3"], Describe(merged));
         Assert.All(merged, item => Assert.Equal("", item.sourceId));
@@ -39,7 +40,8 @@ public class RewardTests
     [InlineData(VirtualItemCostType.Currency, true, VirtualItemPurchaseResultMsg.Succeeded, -4)]
     [InlineData(VirtualItemCostType.Unpurchasable, false, VirtualItemPurchaseResultMsg.Unknown, 0)]
     [InlineData(VirtualItemCostType.Video, true, null, 0)]
-    public void Only_a_currency_cost_is_tested_and_paid(VirtualItemCostType type, bool paid, VirtualItemPurchaseResultMsg? message, int gems)
+    public void Only_a_currency_cost_is_tested_and_paid(
+        VirtualItemCostType type, bool paid, VirtualItemPurchaseResultMsg? message, int gems)
     {
         using var host = new HeadlessHost();
         var cost = new VirtualItemCost { virtualItemCostType = type, currencyCost = new Currency("GEM", 4) };
@@ -98,7 +100,8 @@ public class RewardTests
 
     private static VirtualItem Item(string id) => new(GameConfigManager.Instance.virtualItemConfig[id]!);
 
-    private static IEnumerable<string> Describe(IEnumerable<VirtualItem> items) => items.Select(item => $"{item.metadataString} x{item.quantity}");
+    private static IEnumerable<string> Describe(IEnumerable<VirtualItem> items) =>
+        items.Select(item => $"{item.metadataString} x{item.quantity}");
 
     private static HeadlessHost WithRewards()
     {

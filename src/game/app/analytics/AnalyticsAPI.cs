@@ -30,7 +30,9 @@ public class AnalyticsAPI
 
     public static void LogRevenue(
         string transactionId, string currencyCode, string revenue, string productName, string productId, int quantity) =>
-        Queue("RevenueEvent " + productId, () => instance.logRevenue(transactionId, currencyCode, revenue, productName, productId, quantity));
+        Queue(
+            "RevenueEvent " + productId,
+            () => instance.logRevenue(transactionId, currencyCode, revenue, productName, productId, quantity));
 
     /// <summary>Reports a purchase that failed its validation. The product name is not sent.</summary>
     public static void LogRevenueFraud(string currencyCode, string revenue, string productName, string productId, int quantity) =>

@@ -7,7 +7,9 @@ public class EventAnalyticsIntegration : Component
 
     protected override void OnCreate()
     {
-        if (!PrivacyAPI.AnalyticsRefused)
-            PlatformServices.EventAnalytics.Start(settings.API_KEY, settings.enableCrashReporting, settings.enableLogging, settings.logLevel);
+        if (PrivacyAPI.AnalyticsRefused)
+            return;
+
+        PlatformServices.EventAnalytics.Start(settings.API_KEY, settings.enableCrashReporting, settings.enableLogging, settings.logLevel);
     }
 }

@@ -7,7 +7,8 @@ public class GeometryTests
     [InlineData(0.5, 2, 0, false)]
     [InlineData(2, 0, 0, false)]
     [InlineData(2, 2, 1, false)]
-    public void A_segment_meets_a_line_unless_it_is_too_short_parallel_or_in_another_plane(float length, float rise, float depth, bool meets)
+    public void A_segment_meets_a_line_unless_it_is_too_short_parallel_or_in_another_plane(
+        float length, float rise, float depth, bool meets)
     {
         var segment = new Line { dir = new(length, 0, 0) };
         var line = new Line { point = new(1, -1, depth), dir = rise == 0 ? Vector3.UnitX : new(0, rise, 0) };
