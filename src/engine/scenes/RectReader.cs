@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 namespace Overleap.Engine;
 
 /// <summary>Reads an object's "rect": an anchor's name, or an object of anchor, pivot, position, size and margins.</summary>
-internal static class RectReader
+public static class RectReader
 {
     private static readonly string[] keys =
         ["anchor", "anchorMin", "anchorMax", "pivot", "size", "position", "margin", "offsetMin", "offsetMax"];
