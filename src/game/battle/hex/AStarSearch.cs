@@ -1,11 +1,14 @@
 /// <summary>A path search over cells that runs when it is constructed.</summary>
 public class AStarSearch
 {
+    /// <summary>The goal is the dearest cell to enter, so a search usually visits the whole board first.</summary>
+    private const int UsualCellCount = 91;
+
     /// <summary>For each reached cell, the cell it was reached from.</summary>
-    public readonly Dictionary<HexCoords, HexCoords> cameFrom = [];
+    public readonly Dictionary<HexCoords, HexCoords> cameFrom = new(UsualCellCount);
 
     /// <summary>For each reached cell, the cheapest known cost from the start.</summary>
-    public readonly Dictionary<HexCoords, double> costSoFar = [];
+    public readonly Dictionary<HexCoords, double> costSoFar = new(UsualCellCount);
 
     private readonly HexCoords start;
     private readonly HexCoords goal;
