@@ -22,7 +22,7 @@ public class BaseSubmitPanel : ViewPanel
         disposables.Add(submitButton.OnClickAsObservable().Subscribe(_ => Submit()));
     }
 
-    public override Tween Show(bool isShow, bool callEvent)
+    public override Tween Show(bool isShow, bool callEvent = false)
     {
         if (isShow)
             SetObservable();

@@ -30,7 +30,7 @@ public class PausePanel : ViewPanel
         disposables.Add(closeButton!.OnClickAsObservable().Subscribe(_ => Show(false, false)));
     }
 
-    public override Tween Show(bool isShow, bool callEvent)
+    public override Tween Show(bool isShow, bool callEvent = false)
     {
         if (isShow)
         {

@@ -31,7 +31,7 @@ public abstract class PicturePopupPanel : ViewPanel
         tutorImgAutoPadding.SetPadding();
     }
 
-    public override Tween Show(bool isShow, bool callEvent)
+    public override Tween Show(bool isShow, bool callEvent = false)
     {
         isActive.Value = isShow;
         return base.Show(isShow, callEvent);

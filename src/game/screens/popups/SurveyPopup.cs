@@ -32,7 +32,7 @@ public class SurveyPopup : ViewPanel
         disposables.Add(goButton.OnClickAsObservable().Subscribe(_ => Go()));
     }
 
-    public override Tween Show(bool isShow, bool callEvent)
+    public override Tween Show(bool isShow, bool callEvent = false)
     {
         if (isShow)
             SetObservable();
