@@ -12,16 +12,15 @@ public class ConsentPanel : ViewPanel
 
     public void Fill(ConsentDialog dialog)
     {
-        List(toggles, dialog.Toggles, (cell, toggle) =>
-        {
-            cell.SetTexts([toggle.Title, toggle.Text]);
-            Answer(cell, toggle.Key, toggle.InitiallyOn);
-        }, (cell, toggle) => Answer(cell, toggle.Key, !answers[toggle.Key]));
-        List(actions, dialog.Buttons, (cell, action) => cell.SetText($"{action.Title} {action.Text}".Trim(), 0), (_, action) => action.Pressed());
-        List(links, dialog.PrivacyPolicyLinks, (cell, link) => cell.SetText(ShortName(link), 0), (_, link) => PlatformServices.Pages.Open(link));
+        List(toggles, dialog.Toggles, FillToggle, (cell, toggle) => Answer(cell, toggle.Key, !answers[toggle.Key]));
+        List(actions, dialog.Buttons, FillAction, (_, action) => action.Pressed());
+        List(links, dialog.PrivacyPolicyLinks, FillLink, (_, link) => PlatformServices.Pages.Open(link));
     }
 
-    private static string ShortName(string link) => link.TrimEnd('/').Split('/')[^1];
+    private static void FillAction(UIElementCell cell, ConsentButton action) => cell.SetText($"{action.Title} {action.Text}".Trim(), 0);
+
+    /// <summary>A link is named by the last part of its address.</summary>
+    private static void FillLink(UIElementCell cell, string link) => cell.SetText(link.TrimEnd('/').Split('/')[^1], 0);
 
     private static void List<T>(
         UIElementCellContainer list, IReadOnlyList<T> items, Action<UIElementCell, T> fill, Action<UIElementCell, T> clicked)
@@ -30,6 +29,12 @@ public class ConsentPanel : ViewPanel
         list.ReloadCell();
         list.ForeachCell((index, cell) => fill(cell, items[index]));
         list.CellButtonClicked += (index, _) => clicked(list.GetCell<UIElementCell>(index)!, items[index]);
+    }
+
+    private void FillToggle(UIElementCell cell, ConsentToggle toggle)
+    {
+        cell.SetTexts([toggle.Title, toggle.Text]);
+        Answer(cell, toggle.Key, toggle.InitiallyOn);
     }
 
     private void Answer(UIElementCell cell, string key, bool granted)

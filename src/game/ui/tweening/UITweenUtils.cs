@@ -63,7 +63,10 @@ public static class UITweenUtils
         transform.KillTweens();
         var sequence = new Sequence().Of(transform).AppendCallback(ResetScale);
         for (var bounce = 0; bounce < bounceTime; bounce++)
-            sequence.AppendCallback(loopCallback).Append(transform.TweenScale(value, duration / bounceTime / 2).WithLoops(2, LoopType.Yoyo));
+        {
+            sequence.AppendCallback(loopCallback);
+            sequence.Append(transform.TweenScale(value, duration / bounceTime / 2).WithLoops(2, LoopType.Yoyo));
+        }
         return sequence.AppendCallback(ResetScale).Unscaled();
 
         void ResetScale() => transform.LocalScale = Vector3.One;
