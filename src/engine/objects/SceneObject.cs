@@ -48,13 +48,13 @@ public sealed class SceneObject : SceneMember
     }
 
     /// <summary>The first active object with that name, or at that path below an object of the path's first name.</summary>
-    public static SceneObject? Find(string path)
+    public static SceneObject? Find(string path, bool includeInactive = false)
     {
         var names = path.TrimStart('/').Split('/', 2);
-        return FindAll<Transform>()
+        return FindAll<Transform>(includeInactive)
             .Where(start => start.Name == names[0] && (start.Parent is null || !path.StartsWith('/')))
             .Select(start => names.Length == 1 ? start : start.Find(names[1]))
-            .FirstOrDefault(found => found is { SceneObject.ActiveInHierarchy: true })?.SceneObject;
+            .FirstOrDefault(found => found is not null && (includeInactive || found.SceneObject.ActiveInHierarchy))?.SceneObject;
     }
 
     /// <summary>The first component of a type on any active object, woken or not.</summary>
