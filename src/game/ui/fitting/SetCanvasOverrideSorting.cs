@@ -7,18 +7,25 @@ public class SetCanvasOverrideSorting : Component
 
     private (bool OverrideSorting, int SortingOrder)? saved;
 
-    protected override void OnStart()
+    /// <summary>Lifts the canvas now, ahead of the first frame.</summary>
+    public void Apply()
     {
         if (targetCanvas.OrNone() is not { } canvas)
             return;
 
-        saved = (canvas.OverrideSorting, canvas.SortingOrder);
+        saved ??= (canvas.OverrideSorting, canvas.SortingOrder);
         (canvas.OverrideSorting, canvas.SortingOrder) = (overrideSortingValue, sortingOrderValue);
     }
 
-    protected override void OnDestroy()
+    /// <summary>Puts back what <see cref="Apply"/> found, if it has run.</summary>
+    public void Revert()
     {
         if (saved is { } before && targetCanvas.OrNone() is { } canvas)
             (canvas.OverrideSorting, canvas.SortingOrder) = before;
+        saved = null;
     }
+
+    protected override void OnStart() => Apply();
+
+    protected override void OnDestroy() => Revert();
 }

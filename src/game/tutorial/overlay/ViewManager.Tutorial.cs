@@ -1,0 +1,4 @@
+public partial class ViewManager
+{
+    public TutorialViewController? GetTutorialViewController() => GetViewController<TutorialView, TutorialViewController>();
+}
