@@ -5,5 +5,5 @@ return LaunchOptions.Parse(args, options => DesktopHost.Run(options, () =>
     PlatformServices.Locale = new FixedLocale(DesktopHost.SystemLocale);
     PlatformServices.Pages = new BrowserPageOpener();
     Resources.Open(Path.Combine(AppContext.BaseDirectory, Resources.FolderName));
-    GameLauncher.Launch(options.Seed);
+    GameLauncher.Launch(options.Seed, options.SkipLessons);
 }));

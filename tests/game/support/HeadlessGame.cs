@@ -13,19 +13,20 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Starts the game and runs it as far as the title scene.</summary>
     /// <param name="prepare">Runs before the first scene loads: the place to add assets, replace services or edit the save.</param>
     /// <param name="dataFolder">Keeps the player's data, so that a second boot is a restart. Temporary by default.</param>
-    public static HeadlessGame Boot(Action<HeadlessHost>? prepare = null, string? dataFolder = null, int seed = 1)
+    /// <param name="lessons">Lets the lessons of the first stages run. By default they count as done.</param>
+    public static HeadlessGame Boot(Action<HeadlessHost>? prepare = null, string? dataFolder = null, int seed = 1, bool lessons = false)
     {
-        var game = Launch(prepare, dataFolder, seed);
+        var game = Launch(prepare, dataFolder, seed, lessons);
         game.WaitForScene(AppInitialization.NextSceneName);
         return game;
     }
 
     /// <summary>As <see cref="Boot"/>, but without stepping a frame.</summary>
-    public static HeadlessGame Launch(Action<HeadlessHost>? prepare = null, string? dataFolder = null, int seed = 1)
+    public static HeadlessGame Launch(Action<HeadlessHost>? prepare = null, string? dataFolder = null, int seed = 1, bool lessons = false)
     {
         var host = HeadlessHost.WithContent(dataFolder);
         prepare?.Invoke(host);
-        GameLauncher.Launch(seed);
+        GameLauncher.Launch(seed, skipLessons: !lessons);
         return new HeadlessGame(host);
     }
 
