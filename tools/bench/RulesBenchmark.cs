@@ -6,6 +6,7 @@ namespace Overleap.Bench;
 internal sealed class RulesBenchmark : Benchmark
 {
     private const int Seed = 1;
+    private const int RoundsPerBattle = 100;
     private const string StageId = "benchmark";
     private static readonly string[] EnemyIds = ["enemy_melee", "water_strider", "archerfish", "bamboo_mantis"];
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
@@ -33,23 +34,30 @@ internal sealed class RulesBenchmark : Benchmark
 
         // Without experience the frog never outgrows the enemies, so that the last round is like the first.
         battle.AddStage(new StageConfig { id = StageId, mapRadius = radius, disableExp = true }, [wave], loopLastXWaves: 1);
-        battle.Enter(StageId);
-        battle.Player.SetAttribute(AttributeKeys.Entity.DamageReceiveMultiplier, 0.0);
-
         var player = new RandomPlayer(battle, Seed);
-        PlayFor(WarmUp, player);
+        PlayFor(WarmUp, battle, player);
+        var roundsPerSecond = PlayFor(Duration, battle, player);
         Report("radius", radius);
         Report("enemies", battle.Entities.enemies.Count());
-        Report("rounds_per_second", Math.Round(PlayFor(Duration, player)));
+        Report("rounds_per_second", Math.Round(roundsPerSecond));
     }
 
-    private static double PlayFor(TimeSpan duration, RandomPlayer player)
+    /// <summary>Plays one long battle after another; entering the stage is not timed.</summary>
+    private static double PlayFor(TimeSpan duration, HeadlessBattle battle, RandomPlayer player)
     {
         var rounds = 0;
-        var clock = Stopwatch.StartNew();
-        for (; clock.Elapsed < duration; rounds++)
+        var clock = new Stopwatch();
+        for (; clock.Elapsed < duration; rounds += RoundsPerBattle)
         {
-            player.PlayRound();
+            battle.Enter(StageId);
+            battle.Player.SetAttribute(AttributeKeys.Entity.DamageReceiveMultiplier, 0.0);
+            clock.Start();
+            for (var round = 0; round < RoundsPerBattle; round++)
+            {
+                player.PlayRound();
+            }
+
+            clock.Stop();
         }
 
         return rounds / clock.Elapsed.TotalSeconds;

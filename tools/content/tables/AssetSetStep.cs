@@ -16,6 +16,7 @@ public sealed class AssetSetStep : IContentStep
         ["full_icon"] = nameof(Sprite),
         ["helppage"] = nameof(Sprite),
         ["bg"] = nameof(Sprite),
+        [BaseMapUpdater.LandTileName] = nameof(Tile),
         ["prefab"] = nameof(Template),
         ["bgm"] = nameof(AudioClip),
         ["victorySfx"] = nameof(AudioClip),

@@ -6,6 +6,8 @@ public partial class Gameboard : WeightedGraph<HexCoords>
 
     private const int MaxRadius = 10;
 
+    private static readonly HexCoords[] NeighborSteps = [.. HexCoords.axis.SelectMany(axis => new[] { axis, axis * -1 })];
+
     public readonly Subject<GameboardNode> NodeCreated = new();
 
     /// <summary>Signals that a map has replaced <see cref="gameboardDict"/> with a new object.</summary>
@@ -162,16 +164,12 @@ public partial class Gameboard : WeightedGraph<HexCoords>
     /// <summary>The adjacent cells, axis by axis; this order decides between equally good steps.</summary>
     public IEnumerable<HexCoords> Neighbors(HexCoords cell, List<HexCoords> excludes)
     {
-        foreach (var axis in HexCoords.axis)
+        foreach (var step in NeighborSteps)
         {
-            if (HasNode(cell + axis))
+            var next = cell + step;
+            if (HasNode(next))
             {
-                yield return cell + axis;
-            }
-
-            if (HasNode(cell - axis))
-            {
-                yield return cell - axis;
+                yield return next;
             }
         }
     }

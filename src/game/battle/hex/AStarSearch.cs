@@ -1,14 +1,20 @@
 /// <summary>A path search over cells that runs when it is constructed.</summary>
 public class AStarSearch
 {
+    private const int UsualCellCount = 64;
+
     /// <summary>For each reached cell, the cell it was reached from.</summary>
-    public readonly Dictionary<HexCoords, HexCoords> cameFrom = [];
+    public readonly Dictionary<HexCoords, HexCoords> cameFrom = new(UsualCellCount);
 
     /// <summary>For each reached cell, the cheapest known cost from the start.</summary>
-    public readonly Dictionary<HexCoords, double> costSoFar = [];
+    public readonly Dictionary<HexCoords, double> costSoFar = new(UsualCellCount);
 
     private readonly HexCoords start;
     private readonly HexCoords goal;
+    private readonly PriorityQueue<HexCoords> frontier = new();
+
+    /// <summary>The cost of the best known path without its last step.</summary>
+    private double costBesideGoal = double.PositiveInfinity;
 
     public AStarSearch(WeightedGraph<HexCoords> graph, HexCoords start, HexCoords goal)
     {
@@ -18,27 +24,10 @@ public class AStarSearch
         costSoFar[start] = 0;
 
         List<HexCoords> ends = [start, goal];
-        var frontier = new PriorityQueue<HexCoords>();
         frontier.Enqueue(start, 0);
-        while (frontier.Count > 0)
+        while (frontier.Count > 0 && frontier.Dequeue() is var current && current != goal)
         {
-            var current = frontier.Dequeue();
-            if (current == goal)
-            {
-                return;
-            }
-
-            var costHere = costSoFar[current];
-            foreach (var next in graph.Neighbors(current, ends))
-            {
-                var cost = costHere + graph.Cost(current, next);
-                if (!costSoFar.TryGetValue(next, out var known) || cost < known)
-                {
-                    costSoFar[next] = cost;
-                    cameFrom[next] = current;
-                    frontier.Enqueue(next, cost + Heuristic(next, goal));
-                }
-            }
+            Expand(graph, current, ends);
         }
     }
 
@@ -60,5 +49,33 @@ public class AStarSearch
         }
 
         return [];
+    }
+
+    private void Expand(WeightedGraph<HexCoords> graph, HexCoords current, List<HexCoords> ends)
+    {
+        // An occupied goal is so dear that the whole board would be searched before it. But a step costs at least 1, and the last one
+        // the same from every side, so a cell matters only while a straight walk from it would arrive beside the goal for less.
+        var costHere = costSoFar[current];
+        if (costHere + HexCoords.Distance(current, goal) - 1 >= costBesideGoal)
+        {
+            return;
+        }
+
+        foreach (var next in graph.Neighbors(current, ends))
+        {
+            var cost = costHere + graph.Cost(current, next);
+            if (costSoFar.TryGetValue(next, out var known) && cost >= known)
+            {
+                continue;
+            }
+
+            costSoFar[next] = cost;
+            cameFrom[next] = current;
+            frontier.Enqueue(next, cost + Heuristic(next, goal));
+            if (next == goal)
+            {
+                costBesideGoal = costHere;
+            }
+        }
     }
 }

@@ -97,7 +97,8 @@ public struct HexCoords(int x, int y, int z) : IEquatable<HexCoords>
 
     public override readonly bool Equals(object? obj) => obj is HexCoords other && Equals(other);
 
-    public override readonly int GetHashCode() => HashCode.Combine(x, y, z);
+    // Path searches hash little else, and this is distinct for every cell of a board.
+    public override readonly int GetHashCode() => (x * 64 + y) * 64 + z;
 
     public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"({x},{y},{z})");
 

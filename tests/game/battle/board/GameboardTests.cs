@@ -85,6 +85,24 @@ public class GameboardTests
         Assert.Equal(walkable, search.IsPathValid(search.GetPath(), 2));
     }
 
+    [Fact]
+    public void The_path_to_an_occupied_cell_is_a_cheapest_one_however_crowded_the_board()
+    {
+        var random = new Random(1);
+        var cells = board.gameboardDict.Keys.OrderBy(_ => random.Next()).ToList();
+        foreach (var goal in cells)
+        {
+            Put(goal.x, goal.y);
+            foreach (var start in cells)
+            {
+                // A search for a cell that is not on the board has to price every cell.
+                var cheapest = new AStarSearch(board, start, Cell(9, 9)).costSoFar[goal];
+
+                Assert.Equal(cheapest, new AStarSearch(board, start, goal).costSoFar[goal]);
+            }
+        }
+    }
+
     private GameboardEntity Put(int x, int y)
     {
         var piece = new GameboardEntity($"{x},{y}");
