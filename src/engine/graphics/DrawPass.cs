@@ -23,7 +23,7 @@ public sealed class DrawPass
         List.Begin(Screen.Width, Screen.Height, camera?.BackgroundColor.WithAlpha(1) ?? Color.Black);
         foreach (var drawable in ordered)
         {
-            if (drawable.IsOverlay)
+            if (drawable.IsOverlay || drawable.InOverlayGroup)
                 Draw(drawable, Matrix3x2.Identity);
             else if (view.HasValue)
                 Draw(drawable, view.GetValueOrDefault());
@@ -48,10 +48,10 @@ public sealed class DrawPass
     private void Collect(Scene scene)
     {
         foreach (var root in scene.RootList)
-            Collect(root.Transform, world);
+            Collect(root.Transform, world, inOverlayGroup: false);
     }
 
-    private void Collect(Transform transform, List<Entry> siblings)
+    private void Collect(Transform transform, List<Entry> siblings, bool inOverlayGroup)
     {
         if (!transform.SceneObject.ActiveSelf)
             return;
@@ -60,8 +60,11 @@ public sealed class DrawPass
         var count = components.Length;
         for (var i = 0; i < count; i++)
         {
-            if (components[i] is SortingGroup { Enabled: true } group)
-                siblings = StartGroup(group, siblings);
+            if (components[i] is not SortingGroup { Enabled: true } group)
+                continue;
+
+            siblings = StartGroup(group, group.Overlay ? overlays : siblings);
+            inOverlayGroup |= group.Overlay;
         }
 
         for (var i = 0; i < count; i++)
@@ -69,6 +72,7 @@ public sealed class DrawPass
             if (components[i] is not Drawable { Enabled: true, DrawsItself: true } drawable)
                 continue;
 
+            drawable.InOverlayGroup = inOverlayGroup;
             if (drawable.IsOverlay)
                 overlays.Add(new Entry(drawable.SortingOrder, 0, overlays.Count, drawable));
             else
@@ -76,7 +80,7 @@ public sealed class DrawPass
         }
 
         for (var i = 0; i < transform.ChildCount; i++)
-            Collect(transform.GetChild(i), siblings);
+            Collect(transform.GetChild(i), siblings, inOverlayGroup);
     }
 
     private List<Entry> StartGroup(SortingGroup group, List<Entry> siblings)

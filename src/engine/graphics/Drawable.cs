@@ -10,6 +10,9 @@ public abstract class Drawable : Component
     /// <summary>Whether it is drawn after everything that the camera sees, with world units that are screen pixels.</summary>
     public virtual bool IsOverlay => false;
 
+    /// <summary>Whether the latest pass found it under an overlay <see cref="SortingGroup"/>.</summary>
+    internal bool InOverlayGroup { get; set; }
+
     /// <summary>False when another drawable draws it, as a canvas does a nested one that has no sorting of its own.</summary>
     protected internal virtual bool DrawsItself => true;
 

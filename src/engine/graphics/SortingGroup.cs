@@ -4,4 +4,7 @@ namespace Overleap.Engine;
 public sealed class SortingGroup : Component
 {
     public int SortingOrder;
+
+    /// <summary>Sorts it among the overlay canvases, where a world unit is a screen pixel, so that sprites can be part of a screen.</summary>
+    public bool Overlay;
 }

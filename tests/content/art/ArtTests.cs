@@ -116,6 +116,19 @@ public sealed class ArtTests : IDisposable
         Assert.NotEqual(first, Build().Assets.ToBytes());
     }
 
+    [Fact]
+    public void A_drawing_shows_one_of_another_folder_and_is_rebuilt_when_that_one_changes()
+    {
+        Draw("help/page", """<svg viewBox="0 0 20 20"><image href="../pieces/crab.svg" width="20" height="20"/></svg>""");
+        Draw("pieces/crab", """<svg viewBox="0 0 9 9"><rect class="skin" width="9" height="9"/></svg>""");
+        Draw("pieces/_shared", "<svg><style>.skin { fill: #f00 }</style></svg>");
+        Build();
+        Draw("pieces/_shared", "<svg><style>.skin { fill: #0f0 }</style></svg>");
+        Mount();
+
+        Assert.Equal(Color.Green, MiddleOf(Resources.Load<Sprite>("help/page")!));
+    }
+
     [Theory]
     [InlineData("<svg viewBox='0 0 9 9'><g></svg>", "does not match")]
     [InlineData("<svg width='9' height='9'/>", "viewBox")]
@@ -123,6 +136,9 @@ public sealed class ArtTests : IDisposable
     [InlineData("<svg viewBox='0 0 9 9' data-borders='5'/>", "no larger than the picture")]
     [InlineData("<svg viewBox='0 0 9 9'><rect fill='url(#shine)'/></svg>", "id \"shine\"")]
     [InlineData("<svg viewBox='0 0 9 9'><text>Hi</text></svg>", "<text>")]
+    [InlineData("<svg viewBox='0 0 9 9'><image href='https://example.org/a.svg'/></svg>", "<image>")]
+    [InlineData("<svg viewBox='0 0 9 9'><image href='gone.svg'/></svg>", "no drawing")]
+    [InlineData("<svg viewBox='0 0 9 9'><image href='bad.svg'/></svg>", "a third")]
     [InlineData("<svg viewBox='0 0 9 9'><g data-part='arm'/></svg>", "draws nothing")]
     [InlineData("<svg viewBox='0 0 9 9'><g data-part='arm'/><rect/></svg>", "outside every part")]
     [InlineData("<svg viewBox='0 0 9 9'><g data-part='a' data-parent='b'/><g data-part='b' data-parent='a'/></svg>", "circle")]

@@ -14,6 +14,7 @@ public class DrawPassTests
     [InlineData("RGB", "", """ "SortingGroup": {}, "SpriteRenderer": { "sortingOrder": -9 } """, "")]
     [InlineData("BGR", "", """ "SortingGroup": { "sortingOrder": -1 }, "SpriteRenderer": { "sortingOrder": 9 } """, "")]
     [InlineData("GBR", "", """ "SortingGroup": { "sortingOrder": 5, "enabled": false }, "position": [0, 0, 1] """, "")]
+    [InlineData("RGB", """ "SpriteRenderer": { "sortingOrder": 9 } """, """ "SortingGroup": { "overlay": true } """, "")]
     [InlineData("R", "", """ "active": false """, "")]
     [InlineData("RB", "", """ "SpriteRenderer": { "enabled": false } """, "")]
     public void Sprites_are_drawn_by_group_then_order_then_depth_then_hierarchy(string expected, string red, string green, string blue)

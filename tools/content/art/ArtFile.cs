@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
@@ -17,7 +18,8 @@ internal sealed partial class ArtFile
 
     /// <param name="path">The drawing.</param>
     /// <param name="sharedPaths">The files that give it defaults, definitions and styles, nearest first.</param>
-    public ArtFile(string path, IEnumerable<string> sharedPaths)
+    /// <param name="isEmbedded">Whether another drawing shows it; such a drawing may not show a third, which rules out circles.</param>
+    public ArtFile(string path, IEnumerable<string> sharedPaths, bool isEmbedded = false)
     {
         Path = path;
         root = Load(path);
@@ -39,7 +41,8 @@ internal sealed partial class ArtFile
 
         Parts = ReadParts();
         Array.ForEach(shared, Merge);
-        CheckContent();
+        CheckContent(mayEmbed: !isEmbedded);
+        Embed();
     }
 
     public string Path { get; }
@@ -75,6 +78,18 @@ internal sealed partial class ArtFile
             // Kept as definitions, because one part may use a shape of another.
             root.Elements().Select(element => leftOut.Contains(element) ? new XElement(Svg + "defs", element) : element)).ToString();
     }
+
+    /// <summary>The existing drawings that a file shows through its images.</summary>
+    public static IEnumerable<string> DrawingsShownBy(string path) =>
+        Load(path).Descendants(Svg + "image").Select(image => ShownBy(image, path)).OfType<string>().Where(File.Exists);
+
+    private static string? ShownBy(XElement image, string path) =>
+        image.Attribute("href")?.Value is { } href && DrawingLink().IsMatch(href)
+            ? System.IO.Path.GetFullPath(href, System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!)
+            : null;
+
+    [GeneratedRegex(@"^(\.\./\w+/)?\w+\.svg$")]
+    private static partial Regex DrawingLink();
 
     private static XElement Load(string path)
     {
@@ -148,9 +163,26 @@ internal sealed partial class ArtFile
         root.AddFirst(new XElement(Svg + "defs", shared.Elements()));
     }
 
-    private void CheckContent()
+    /// <summary>Puts the drawings that it shows inside it, each with the shared files of its own folder.</summary>
+    private void Embed()
     {
-        if (root.Descendants().FirstOrDefault(element => element.Name.LocalName is "text" or "image") is { } foreign)
+        foreach (var image in root.Descendants(Svg + "image"))
+        {
+            var path = ShownBy(image, Path)!;
+            if (!File.Exists(path))
+                throw ArtFault.In(Path, $"There is no drawing \"{image.Attribute("href")!.Value}\".");
+
+            var svg = new ArtFile(path, ArtFolder.Of(path).SharedFiles, isEmbedded: true).ToSvg(only: null);
+            image.SetAttributeValue("href", "data:image/svg+xml;base64," + Convert.ToBase64String(Encoding.UTF8.GetBytes(svg)));
+        }
+    }
+
+    private void CheckContent(bool mayEmbed)
+    {
+        var images = root.Descendants(Svg + "image").ToList();
+        if (!mayEmbed && images.Count > 0)
+            throw ArtFault.In(Path, "A drawing that another shows cannot show a third.");
+        if (root.Descendants(Svg + "text").Concat(images.Where(image => ShownBy(image, Path) is null)).FirstOrDefault() is { } foreign)
             throw ArtFault.In(Path, $"<{foreign.Name.LocalName}> would depend on the machine that builds; draw it with shapes.");
 
         var references = Reference().Matches(root.ToString()).Select(match => match.Groups[1].Value + match.Groups[2].Value);

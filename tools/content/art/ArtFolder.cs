@@ -16,6 +16,13 @@ internal sealed class ArtFolder(string folderPath)
     public IReadOnlyList<string> SharedFiles { get; } =
         [.. new[] { folderPath, Path.GetDirectoryName(folderPath)! }.Select(folder => Path.Combine(folder, SharedFile)).Where(File.Exists)];
 
+    /// <summary>Every file that its atlas is made from, those of other folders that its drawings show included.</summary>
+    public IEnumerable<string> Sources =>
+        SharedFiles.Concat(Drawings).SelectMany(file =>
+            ArtFile.DrawingsShownBy(file).SelectMany(shown => Of(shown).SharedFiles.Append(shown)).Prepend(file)).Distinct();
+
+    public static ArtFolder Of(string drawing) => new(Path.GetDirectoryName(drawing)!);
+
     public static IEnumerable<ArtFolder> AllIn(string artPath) =>
         Directory.Exists(artPath)
             ? Directory.GetDirectories(artPath).Order(StringComparer.Ordinal).Select(path => new ArtFolder(path))

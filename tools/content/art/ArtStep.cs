@@ -9,7 +9,7 @@ public sealed class ArtStep : IContentStep
 
     public void Run(ContentBuild build) => build.ForEach(ArtFolder.AllIn(Path.Combine(build.SourceFolder, Folder)), folder =>
     {
-        var inputs = folder.SharedFiles.Concat(folder.Drawings).Select(file => $"{Path.GetFileName(file)}\n{File.ReadAllText(file)}");
+        var inputs = folder.Sources.Select(file => $"{Path.GetFileName(file)}\n{File.ReadAllText(file)}");
         var built = build.Cached([Folder, folder.Name, .. inputs], () => Build(folder, build).ToBytes());
         foreach (var entry in AssetArchive.FromBytes(built)!.Entries)
             build.Add(entry with { SourceFile = folder.FullPath });

@@ -1,5 +1,5 @@
 /// <summary>The view whose pages are all the modal popups of a scene. An accessor gives none for a panel of another type.</summary>
-public partial class PopupView : View
+public class PopupView : View
 {
     public const int MSG_POPUP = 0;
     public const int SURVEY_POPUP = 1;
@@ -11,4 +11,16 @@ public partial class PopupView : View
 
     /// <summary>Shows both messages and confirmations.</summary>
     public ViewPanel MsgPopupPanel => ViewPanels[MSG_POPUP];
+
+    public SurveyPopup? SurveyPopupPanel => ViewPanels[SURVEY_POPUP] as SurveyPopup;
+
+    public BaseSubmitPanel? restartConfirmPanel => ViewPanels[RESTART_CONFIRM_POPUP] as BaseSubmitPanel;
+
+    public TutorialPopupPanel? tutorialPopupPanel => ViewPanels[TUTORIAL_INFO_POPUP] as TutorialPopupPanel;
+
+    public PausePanel? pausePanel => ViewPanels[PAUSE_POPUP] as PausePanel;
+
+    public BaseSubmitPanel? goMenuConfirmPanel => ViewPanels[GO_MENU_CONFIRM_POPUP] as BaseSubmitPanel;
+
+    public EntityHelpPagePopupPanel? enityHelppagePopup => ViewPanels[ENTITY_HELPPAGE_POPUP] as EntityHelpPagePopupPanel;
 }
