@@ -109,8 +109,9 @@ public partial class GameboardEntityPerformer
                 Log.Warning($"The attack of {entity.entityConfigId} raised no clip event");
             }
         }
-        catch (OperationCanceledException) when (!IsDestroyed && !StageIsClosing)
+        catch (OperationCanceledException)
         {
+            await FrameTask.NextFrame(DestroyToken);
             Log.Info($"{entity.entityConfigId} left the board in the middle of its attack");
         }
     }

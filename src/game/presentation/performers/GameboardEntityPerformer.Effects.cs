@@ -5,8 +5,6 @@ public partial class GameboardEntityPerformer
 {
     private const string ThrowAnimId = "ThrowShuriken";
     private const string ComboAnimPrefix = "Combo";
-    private const string LightningMarkerEffect = "lightning1";
-    private const string LightningExplosionEffect = "lightningExplosion1";
     private const int LightningChargeMilliseconds = 500;
     private const int ComboSkillMilliseconds = 250;
 
@@ -137,7 +135,7 @@ public partial class GameboardEntityPerformer
                 await PlayBolt(result.effectConfig.vfxId, links[i - 1], links[i], boltCount: links.Count - 1);
             }
 
-            if (Effects.AddEffect(LightningMarkerEffect, At(links[i])) is { } marker)
+            if (Effects.AddEffect(VisualEffectKeys.lightningMarker, At(links[i])) is { } marker)
             {
                 marker.SceneObject.Name = $"lightningMarker{i}";
                 markers.Add(marker);
@@ -158,17 +156,15 @@ public partial class GameboardEntityPerformer
             return;
         }
 
-        // The instance goes back to its pool, so the share holds for this play only.
-        var fullDuration = bolt.effectDuration;
-        bolt.effectDuration = fullDuration / boltCount;
-        await bolt.Stopped.Do(_ => bolt.effectDuration = fullDuration).NextAsync(Effects.DestroyToken);
+        bolt.effectDuration /= boltCount;
+        await bolt.Stopped.NextAsync();
     }
 
     private async Task DischargeChain(EffectResult result, List<EffectPlayer> markers, CancellationToken token)
     {
         await Effects.ConfirmAllVisualTasksComplete(VisualEffectTaskTiming.ChainLightning);
         markers.ForEach(marker => marker.Stop());
-        await Task.WhenAll(result.tarPositions.Select(node => Effects.AddEffectTask(LightningExplosionEffect, At(node.position), token)));
+        await Task.WhenAll(result.tarPositions.Select(node => Effects.AddEffectTask(VisualEffectKeys.lightningExplosion, At(node.position), token)));
         await PlayEffectExtraResults(result);
     }
 }

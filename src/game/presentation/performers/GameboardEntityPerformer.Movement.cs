@@ -1,7 +1,6 @@
 // Results that take a piece to another cell.
 public partial class GameboardEntityPerformer
 {
-    private const string TeleportEffect = "teleport2";
     private const float StepSeconds = 0.5f;
     private const float TeleportSeconds = 0.01f;
     private const int ComboCountMilliseconds = 500;
@@ -68,7 +67,7 @@ public partial class GameboardEntityPerformer
 
         if (teleport.showLandingVfx)
         {
-            Effects.AddEffect(TeleportEffect, teleport.to);
+            Effects.AddEffect(VisualEffectManager.VisualEffectKeys.teleport, teleport.to);
         }
 
         await PlayNested(teleport.attackResults, isFollowUp);

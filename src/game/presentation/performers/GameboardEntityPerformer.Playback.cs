@@ -3,8 +3,6 @@ using ResultType = GameboardEntityStatusEffectResultData.StatusEffectActionResul
 // Playing recorded results in order. Whatever goes wrong with one is logged, and the round goes on.
 public partial class GameboardEntityPerformer
 {
-    private static bool StageIsClosing => !VisualEffectManager.Exists || SceneLoadingManager.sceneUnloading || AppController.ApplicationQuiting;
-
     /// <summary>Plays results one after another and waits for the hit effects that they started.</summary>
     public async Task Perform(List<GameboardEntityActionResult> results)
     {
@@ -43,15 +41,18 @@ public partial class GameboardEntityPerformer
     /// <summary>Plays one result. It never fails, and is cancelled only when the stage goes.</summary>
     public async Task PerformActionResult(GameboardEntityActionResult result, bool isFollowUp = false)
     {
+        var stageEnd = Effects.DestroyToken;
         try
         {
             await Play(result, isFollowUp);
         }
-        catch (OperationCanceledException) when (!StageIsClosing)
+        catch (OperationCanceledException)
         {
+            // A closing scene cancels the view a moment before the manager, and a frame tells the two cases apart.
+            await FrameTask.NextFrame(stageEnd);
             Log.Info($"{entity.entityConfigId} left the board while it played {result.result}");
         }
-        catch (Exception failure) when (failure is not OperationCanceledException)
+        catch (Exception failure)
         {
             Log.Exception(failure);
         }

@@ -3,7 +3,6 @@ using static VisualEffectManager;
 // What happens to a piece: hits, damage, healing, status effects and its end.
 public partial class GameboardEntityPerformer
 {
-    private const string HealEffect = "heal_2";
     private const int ReactionMilliseconds = 100;
 
     private static readonly TimeSpan LabelSpacing = TimeSpan.FromSeconds(0.2);
@@ -109,7 +108,7 @@ public partial class GameboardEntityPerformer
     public Task DoHealed((int before, int after) hpData, int healAmount)
     {
         Announce(GameboardEntityPerformActionType.Heal);
-        Effects.AddEffect(HealEffect, entity.position);
+        Effects.AddEffect(VisualEffectKeys.heal, entity.position);
         if (ShownHp is { } shown)
         {
             // Healing is shown last. By then the bar may have stopped at 0, or been brought level with the model.

@@ -124,7 +124,7 @@ public partial class GameboardEntityPerformer : Component
 
     private static GameboardEntityPerformer? FindView(GameboardEntity? piece) => PerformerManager.Instance.FindPerformer(piece);
 
-    private Vector3 WorldPosition(HexCoords cell) => tilemapManager.BaseGrid.CellToWorld(cell.ToOffsetCoords());
+    private Vector3 WorldPosition(HexCoords cell) => tilemapManager.CellToWorld(cell);
 
     private void Announce(GameboardEntityPerformActionType action) => OnAction.OnNext(new GameboardEntityPerformerActionArgs(action));
 
