@@ -53,6 +53,7 @@ internal sealed class ObjectOutline
 
     private void Apply(JObject json, string[] extending, bool mayExtend)
     {
+        string[] inherited = [.. Components.Keys];
         foreach (var (key, value) in json.Entries())
         {
             if (settingNames.Contains(key))
@@ -62,7 +63,7 @@ internal sealed class ObjectOutline
             else if (key == "children")
                 Children.AddRange(value.ExpectArray().Select(child => Read(child, extending)));
             else if (key is [var initial, ..] && char.IsUpper(initial))
-                ApplyComponent(key, value);
+                ApplyComponent(key, value, inherited);
             else if (key != "overrides" && !(key == "template" && mayExtend))
                 throw value.Error($"an object has no setting \"{key}\"");
         }
@@ -79,17 +80,31 @@ internal sealed class ObjectOutline
         Rect.Add(rect);
     }
 
-    private void ApplyComponent(string key, JToken value)
+    private void ApplyComponent(string key, JToken value, string[] inherited)
     {
         if (value.Type == JTokenType.Null)
         {
             if (!Components.Remove(key))
                 throw value.Error($"there is no {key} to remove");
         }
-        else if (!Components.TryAdd(key, [value.ExpectObject()]))
+        else
         {
+            if (!Components.ContainsKey(key))
+                AddComponent(key, inherited);
             Components[key].Add(value.ExpectObject());
         }
+    }
+
+    /// <summary>A subclass of an inherited component takes its place, and all that was said about it.</summary>
+    private void AddComponent(string key, string[] inherited)
+    {
+        var type = TypeCatalog.Find(key, typeof(Component));
+        var replaced = Array.Find(inherited, other =>
+            Components.ContainsKey(other) && TypeCatalog.Find(other, typeof(Component)) is { } parent && type?.IsSubclassOf(parent) == true);
+        if (replaced is null)
+            Components.Add(key, []);
+        else
+            Components.SetAt(Components.IndexOf(replaced), key, Components[replaced]);
     }
 
     private void ApplyOverride(string path, JToken changes, string[] extending)
