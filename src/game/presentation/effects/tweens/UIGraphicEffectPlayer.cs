@@ -1,0 +1,2 @@
+/// <summary>Fades or recolours an image or a text.</summary>
+public class UIGraphicEffectPlayer : ColorTweenEffectPlayer<Graphic>;
