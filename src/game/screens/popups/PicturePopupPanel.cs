@@ -1,5 +1,5 @@
 /// <summary>A page with a picture, a title and a text.</summary>
-public abstract class PicturePopupPanel : ViewPanel
+public class PicturePopupPanel : ViewPanel
 {
     public Image tutorImg = null!;
 

@@ -7,6 +7,7 @@ public class PlayPanelSfx : Component
     protected override void OnCreate() => GetComponent<ViewPanel>()?.ViewTweenSubject
         .Where(step => step is ViewPanel.ViewTweenEventEnum.OnTweenShowStart or ViewPanel.ViewTweenEventEnum.OnTweenHideStart)
         .Select(step => step == ViewPanel.ViewTweenEventEnum.OnTweenShowStart)
+        .SkipWhile(showing => !showing) // Some pages hide themselves as their scene starts.
         .DistinctUntilChanged()
         .Subscribe(showing => AudioManager.Instance.OrNone()?.PlayUISound(showing ? showSound : hideSound))
         .AddTo(this);
