@@ -129,7 +129,7 @@ public class ChooseAbilityPanel : ViewPanel
     public void LogSelectAbility(int selectIndex)
     {
         var chosen = selectAbility[selectIndex]!.id;
-        var stageId = GameSaveManager.Instance.gameSave.currentInProgressStageArgs!.stageId;
+        var stageId = GameSaveManager.Instance.gameSave.stageProgressCollection.currentInProgressStageArgs!.stageId;
         var stage = StageAnalytics.GetLabel(GameConfigManager.Instance.stageConfig[stageId]!);
         var ids = selectAbility.OfType<AbilityConfig>().Select(option => option.id).ToList();
         var options = string.Join(", ", ids.Order());

@@ -42,7 +42,7 @@ public abstract partial class TileControlBase : Component
     /// <summary>False for a control that uses the board for something else, and so is never handed a new selection.</summary>
     protected virtual bool DrawsPaths => true;
 
-    private static GameViewMainPanel MainPanel => ViewManager.Instance.GetGameViewController()!.view.mainPanel!;
+    private static GameViewMainPanel MainPanel => ViewManager.Instance.GetGameViewController().GetView().mainPanel!;
 
     private bool IsActivePathControl => DrawsPaths && TileControlManager.Instance.IsControlActive(this);
 

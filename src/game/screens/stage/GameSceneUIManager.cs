@@ -7,7 +7,7 @@ public class GameSceneUIManager : Singleton<GameSceneUIManager>, IBattleHud
 
     public IObservable<Unit> PauseClicked => gameView.mainPanel!.restartGameButton.OnClickAsObservable();
 
-    private static GameViewController Controller => ViewManager.Instance.GetGameViewController()!;
+    private static GameViewController Controller => ViewManager.Instance.GetGameViewController();
 
     private ChooseAbilityPanel Choice => gameView.chooseAbilityPanel!;
 

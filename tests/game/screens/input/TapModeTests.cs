@@ -117,16 +117,17 @@ public class TapModeTests
     {
         using var stage = OnEmptyBoard();
         var bar = stage.PlaceTarget(FirstPivot).GetPerformer()!.healthBar!;
+        stage.Host.Advance(0.5f);
         stage.Tap(FirstLanding);
-        var predicted = bar.previewDamageSum;
+        var predicted = bar._previewDamageImage.FillAmount;
 
         stage.SwitchMode();
         Assert.IsType<DragSelectTileTest>(stage.Control);
         Assert.Equal(GameOptionControlType.DragNoConfirm, stage.Game.Save.gameOptionData.controlType);
-        Assert.Equal((null, 0), (MarkAt(FirstLanding), bar.previewDamageSum));
+        Assert.Equal((null, 0f), (MarkAt(FirstLanding), bar._previewDamageImage.FillAmount));
 
         stage.SwitchMode();
-        Assert.Equal(("confirm", predicted), (MarkAt(FirstLanding), bar.previewDamageSum));
+        Assert.Equal(("confirm", predicted), (MarkAt(FirstLanding), bar._previewDamageImage.FillAmount));
         Assert.True(predicted > 0);
     }
 
