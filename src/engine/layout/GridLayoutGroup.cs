@@ -12,11 +12,16 @@ public sealed class GridLayoutGroup : LayoutGroup
     /// <summary>Cells to a row; 0 for as many as fit.</summary>
     [Serialized] public int Columns { get; set => Layout.Set(this, ref field, value); }
 
+    /// <summary>Cells to a column, for a grid that fills column by column and grows sideways; 0 for one that fills by rows.</summary>
+    [Serialized] public int Rows { get; set => Layout.Set(this, ref field, value); }
+
+    private LayoutAxis FillAxis => Rows > 0 ? LayoutAxis.Vertical : LayoutAxis.Horizontal;
+
     public override LayoutSize Measure(LayoutAxis axis)
     {
         var count = CollectChildren().Count;
         var padding = Padding.Total(axis);
-        if (axis == LayoutAxis.Horizontal && Columns <= 0)
+        if (axis == LayoutAxis.Horizontal && Columns <= 0 && Rows <= 0)
             return new(padding + Extent(axis, 1), padding + Extent(axis, (int)Math.Ceiling(Math.Sqrt(count))), -1);
         var length = padding + Extent(axis, CellsAlong(axis, count));
         return new(length, length, -1);
@@ -25,11 +30,11 @@ public sealed class GridLayoutGroup : LayoutGroup
     internal override void Arrange(LayoutAxis axis)
     {
         var children = CollectChildren();
-        var columns = CellsAlong(LayoutAxis.Horizontal, children.Count);
+        var cellsInLine = CellsAlong(FillAxis, children.Count);
         var start = AlignedStart(axis, Extent(axis, CellsAlong(axis, children.Count)));
         for (var i = 0; i < children.Count; i++)
         {
-            var cell = axis == LayoutAxis.Horizontal ? i % columns : i / columns;
+            var cell = axis == FillAxis ? i % cellsInLine : i / cellsInLine;
             Place(children[i], axis, start + cell * (CellSize + Spacing)[(int)axis], CellSize[(int)axis]);
         }
     }
@@ -37,8 +42,8 @@ public sealed class GridLayoutGroup : LayoutGroup
     private int CellsAlong(LayoutAxis axis, int count)
     {
         var fitting = Columns > 0 ? Columns : (int)((Room(LayoutAxis.Horizontal) + Spacing.X + Tolerance) / (CellSize.X + Spacing.X));
-        var columns = Math.Max(1, Math.Min(fitting, count));
-        return axis == LayoutAxis.Horizontal ? columns : (count + columns - 1) / columns;
+        var cellsInLine = Math.Max(1, Math.Min(Rows > 0 ? Rows : fitting, count));
+        return axis == FillAxis ? cellsInLine : (count + cellsInLine - 1) / cellsInLine;
     }
 
     private float Extent(LayoutAxis axis, int cells) => cells == 0 ? 0 : cells * (CellSize + Spacing)[(int)axis] - Spacing[(int)axis];

@@ -99,8 +99,8 @@ internal sealed class ObjectOutline
     private void AddComponent(string key, string[] inherited)
     {
         var type = TypeCatalog.Find(key, typeof(Component));
-        var replaced = Array.Find(inherited, other =>
-            Components.ContainsKey(other) && TypeCatalog.Find(other, typeof(Component)) is { } parent && type?.IsSubclassOf(parent) == true);
+        var replaced = Array.Find(inherited, other => Components.ContainsKey(other)
+            && TypeCatalog.Find(other, typeof(Component)) is { } parent && type?.IsSubclassOf(parent) == true);
         if (replaced is null)
             Components.Add(key, []);
         else

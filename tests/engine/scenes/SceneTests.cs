@@ -5,6 +5,18 @@ public class SceneTests
     private const string TwoRecorders = """{ "children": [{ "name": "a", "HookRecorder": {} }, { "name": "b", "HookRecorder": {} }] }""";
 
     [Fact]
+    public void A_subclass_takes_the_place_and_the_fields_of_a_component_of_the_template()
+    {
+        using var host = new HeadlessHost();
+        host.AddAsset("label.template", """{ "rect": {}, "Text": { "fontSize": 77, "text": "old" } }""");
+
+        var label = host.Spawn("""{ "template": "label", "FancyText": { "text": "new" } }""");
+
+        var text = Assert.IsType<FancyText>(Assert.Single(label.GetComponents<Text>()));
+        Assert.Equal((77, "new"), (text.FontSize, text.Value));
+    }
+
+    [Fact]
     public void A_scene_is_whole_before_any_hook_and_can_be_made_active_before_its_first_frame()
     {
         using var host = new HeadlessHost();
@@ -52,4 +64,6 @@ public class SceneTests
         host.Step();
         Assert.True(operation.IsDone);
     }
+
+    private sealed class FancyText : Text;
 }

@@ -10,6 +10,8 @@ public static class GameLauncher
             RandomUtil.SetRandom(new GameRandom(value));
         }
 
+        if (PlatformServices.Consent is StoredConsent consent)
+            consent.View ??= new ConsentPopups();
         Scenes.Load(AppInitialization.InitSceneName);
     }
 }
