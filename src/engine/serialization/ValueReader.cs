@@ -113,12 +113,17 @@ public sealed class ValueReader(SceneObject? origin = null)
     {
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (key, token) in json.Entries())
-            dictionary[keyType.IsEnum ? ParseEnum(key, keyType, token) : Convert(key, keyType, token)] = Read(token, valueType);
+            dictionary[ReadKey(key, keyType, token)] = Read(token, valueType);
 
         // The entries went straight into the working state, so the stored form has to catch up.
         (dictionary as ISerializationHooks)?.OnBeforeSerialize();
         return dictionary;
     }
+
+    private object ReadKey(string key, Type type, JToken place) =>
+        type.IsEnum ? ParseEnum(key, type, place)
+        : ValueReaders.Has(type) ? Read(new JValue(key), type)!
+        : Convert(key, type, place);
 
     private object ReadRecord(JObject json, Type type, object? current)
     {

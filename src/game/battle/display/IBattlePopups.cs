@@ -9,6 +9,9 @@ public interface IBattlePopups
 
     void ShowPausePanel(Action onRestart, Action onMenu);
 
+    /// <summary>Introduces a kind of piece, and waits until the page is closed.</summary>
+    Task ShowEntityHelpPagePopupAsync(Sprite sprite, string titleKey, string contentKey);
+
     /// <summary>Closes the topmost popup.</summary>
     void GoBack();
 }

@@ -86,6 +86,7 @@ public class InstantPresenter : IEntityViews, IVisualTasks, IBattleHud, IBattleP
     public virtual void RestoreInput() { }
 
     public virtual Task ShowInfoAsync(string messageKey) => Task.CompletedTask;
+    public virtual Task ShowEntityHelpPagePopupAsync(Sprite sprite, string titleKey, string contentKey) => Task.CompletedTask;
     public virtual void ShowPausePanel(Action onRestart, Action onMenu) { }
     public virtual void GoBack() { }
 

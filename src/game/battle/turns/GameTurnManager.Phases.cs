@@ -96,6 +96,11 @@ public partial class GameTurnManager
     /// <summary>Gives the dead their last word, which may be a revival, and removes those that stay dead.</summary>
     public async Task HandleDeadBodies()
     {
+        // Lightning cast after a path's end, or without a path, must discharge while its victims still have their views.
+        await BattleDisplay.PlayMoment(VisualEffectTaskTiming.PlayerJumpOnDamage);
+        await BattleDisplay.PlayMoment(VisualEffectTaskTiming.PlayerJumpEnded);
+        await BattleDisplay.VisualTasks.ConfirmAllVisualTasksComplete(VisualEffectTaskTiming.Default);
+
         await PlayStatusEffects(forPlayer: BeforeDead, forEnemies: BeforeDead);
         var removed = Entities.RemoveDeadBodies();
         if (removed.Count == 0)

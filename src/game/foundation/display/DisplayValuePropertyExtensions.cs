@@ -5,8 +5,10 @@ public static class DisplayValuePropertyExtensions
     public static ReactiveProperty<int>? GetDisplayReactiveProperty(this ReactiveProperty<int> source) =>
         DisplayValueManager.Instance.GetDisplayValue(source);
 
-    /// <summary>The number on show. A property that is not tracked has no lag, so it shows its own value.</summary>
-    public static int GetDisplayValue(this ReactiveProperty<int> source) => (source.GetDisplayReactiveProperty() ?? source).Value;
+    /// <summary>The number on show. A property that is not tracked has no lag, so it shows itself.</summary>
+    public static ReactiveProperty<int> Shown(this ReactiveProperty<int> source) => source.GetDisplayReactiveProperty() ?? source;
+
+    public static int GetDisplayValue(this ReactiveProperty<int> source) => source.Shown().Value;
 
     public static ReactiveProperty<int> SyncDisplayValue(this ReactiveProperty<int> source) =>
         DisplayValueManager.Instance.Int.Sync(source);

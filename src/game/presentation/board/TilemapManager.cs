@@ -26,6 +26,7 @@ public class TilemapManager : Singleton<TilemapManager>
     public Tile? backPointTile;
 
     public Tile? confirmPathTile;
+    public MultipleLineRenderer? jumpPathLineRenderer;
 
     /// <summary>Letting go now would cancel the path.</summary>
     [NonSerialized] public bool pendingToCancel;
@@ -57,6 +58,7 @@ public class TilemapManager : Singleton<TilemapManager>
     {
         highlightTilemap.ClearAllTiles();
         markerTilemap.ClearAllTiles();
+        jumpPathLineRenderer?.positionCount = 0;
     }
 
     public void HightlightPathPoint(IReadOnlyList<PlayerActionData> path)
@@ -78,6 +80,7 @@ public class TilemapManager : Singleton<TilemapManager>
         }
 
         SetMapTile(highlightTilemap, backPointTile, path[^1].from);
+        DrawLine([path[0].from, .. path.Select(step => step.to)]);
     }
 
     public void HightlightMovePoint(IEnumerable<HexCoords> cells) => SetMapTile(highlightTilemap, moveOptionTile, cells);
@@ -129,5 +132,11 @@ public class TilemapManager : Singleton<TilemapManager>
         {
             SetMapTile(highlightTilemap, tile, cell);
         }
+    }
+
+    private void DrawLine(List<HexCoords> points)
+    {
+        jumpPathLineRenderer?.positionCount = points.Count;
+        jumpPathLineRenderer?.SetPositions([.. points.Select(point => baseTilemap.CellToWorld(point.ToOffsetCoords()))]);
     }
 }

@@ -10,5 +10,8 @@ public class BattlePopups : Component, IBattlePopups
 
     public void ShowPausePanel(Action onRestart, Action onMenu) => Popups.ShowPausePanel(onRestart, onMenu);
 
+    public Task ShowEntityHelpPagePopupAsync(Sprite sprite, string titleKey, string contentKey) =>
+        Popups.ShowEntityHelpPagePopupAsync(sprite, titleKey, contentKey);
+
     public void GoBack() => Popups.GoBack();
 }

@@ -6,7 +6,7 @@ public class ViewController<T> : ViewController where T : View
     private const int NoPage = -1;
 
     /// <summary>None before initialisation and after disposal.</summary>
-    protected T view = null!;
+    public T view { get; private set; } = null!;
 
     /// <summary>What <see cref="SubscribePanels"/> has subscribed; emptied when the view hides.</summary>
     protected readonly CompositeDisposable disposables = [];

@@ -50,6 +50,8 @@ public partial class ViewManager : Singleton<ViewManager>
 
     public PopupViewController? GetPopupViewController() => GetViewController<PopupView, PopupViewController>();
 
+    public GameViewController GetGameViewController() => GetViewController<GameView, GameViewController>()!;
+
     public bool IsViewShowing<T>() where T : View => viewsShowing.Exists(view => view is T);
 
     /// <summary>None unless a started view has a panel of that name.</summary>
