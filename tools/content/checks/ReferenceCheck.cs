@@ -5,6 +5,7 @@ public sealed class ReferenceCheck : TableCheck
 {
     private const string Entity = "entity";
     private const string Map = "map";
+    private const string Effect = "effect template";
     private const string Settings = nameof(VfxSettings);
 
     /// <summary>The table, the path of the field inside a record, and what the field names.</summary>
@@ -19,11 +20,13 @@ public sealed class ReferenceCheck : TableCheck
         (typeof(BossConfig), "partsData[*].partsId", nameof(EnemyConfig)),
         (typeof(CharacterComboSkillConfig), "comboBonusEffects[*].effectId", nameof(EffectConfig)),
         (typeof(EffectConfig), "levelTableId", nameof(LevelTableConfig)),
+        (typeof(EffectConfig), "vfxId", Effect),
         (typeof(EffectConfig), "vfxSettingsId", Settings),
         (typeof(EffectConfig), "parameters.effectId", nameof(EffectConfig)),
         (typeof(EffectConfig), "parameters.statusEffectId", nameof(StatusEffectConfig)),
         (typeof(EffectConfig), "parameters.entityId", Entity),
         (typeof(StatusEffectConfig), "levelTableId", nameof(LevelTableConfig)),
+        (typeof(StatusEffectConfig), "vfxId", Effect),
         (typeof(StatusEffectConfig), "activateConditionId", nameof(GameStateConditionConfig)),
         (typeof(StatusEffectConfig), "parameters.effectId", nameof(EffectConfig)),
         (typeof(StatusEffectConfig), "parameters.modifyEffectId", nameof(EffectConfig)),
@@ -62,6 +65,7 @@ public sealed class ReferenceCheck : TableCheck
         var ids = tables.ToDictionary(table => table.Key.Name, table => table.Value.Ids.ToHashSet());
         ids[Entity] = EntityIds();
         ids[Map] = [.. Build.Files(MapSource.Folder).Select(file => file.AssetPath)];
+        ids[Effect] = [.. VisualEffectCheck.Templates.Keys];
         ids[Settings] = [.. Resources.LoadAll<VfxSettings>(Settings).Select(settings => settings.Name)];
 
         foreach (var (table, field, target) in references)

@@ -33,6 +33,10 @@ public class PlaySFXSetup
     /// <summary>The manager's default when not set.</summary>
     public AudioMixerGroup? mixerGroup;
 
+    // In content a clip's path alone stands for a flat one-shot that may overlap itself a little, but never starts twice at once.
+    static PlaySFXSetup() => ValueReaders.Register((token, reader) =>
+        new PlaySFXSetup { clips = [reader.Read<AudioClip>(token)], is3D = false, maxPlay = 3, cooldown = 0.05f });
+
     public string ConstraintId => constraintId.IsNullOrEmpty() ? name : constraintId;
 
     public AudioClip? RandomClip => clips.Count > 1 ? clips[EngineRandom.Range(0, clips.Count)] : clips.FirstOrDefault();
