@@ -47,11 +47,10 @@ public class HudTextTests
         Assert.NotNull(panel.entityInfoBox.iconImage.Sprite);
         foreach (var piece in Tables.entityConfig.GetValues().Where(piece => piece is EnemyConfig or PowerupConfig or ObstacleConfig))
         {
-            var entity = stage.Place(piece.id, new(2, 0));
-            panel.ShowEntityInfo(entity, true);
+            panel.ShowEntityInfo(stage.Place(piece.id, new(2, 0)), true);
             Assert.Equal(piece is not PowerupConfig { pairedActiveItemId: "" }, panel.entityInfoBox.iconImage.Enabled);
             TextFit.AssertReadable(panel.entityInfoBox);
-            GameboardEntityManager.Instance.RemoveEntity(entity, instant: true);
+            GameboardEntityManager.Instance.ClearAll(entity => !entity.isPlayer);
         }
 
         var messages = panel.GetComponentInChildren<BattleMessageBox>()!;
