@@ -73,6 +73,9 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
         [
             stage.MainPanel.tapToStartButton, FingerPanel.FullScreenButton, Overlay.DialogPopupPanel!.panelButtons[0],
             .. SceneObject.FindAll<ViewPanel>().Select(panel => panel.closeButton),
+
+            // Within a lesson, only the finger may lead to a card.
+            Lessons.Manager.IsRunning ? null : SceneObject.FindAny<AbilitySelectButton>()?.selectButton,
         ];
         if (buttons.OfType<Button>().FirstOrDefault(StagePlayer.CanPress) is { } button)
             Host.Click(button);

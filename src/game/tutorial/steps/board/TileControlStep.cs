@@ -18,9 +18,9 @@ public class TileControlStep : TileShowFingerStep
 
     public override async Task<bool> RunTask(CancellationTokenSource? source)
     {
-        if (dragDialogKey.Length > 0 && TileControlManager.Instance.active is DragSelectTileTest)
+        if (tileSelectType is TileSelectType.Path or TileSelectType.Confirm && TileControlManager.Instance.active is DragSelectTileTest)
         {
-            DialogKey = dragDialogKey;
+            DialogKey = dragDialogKey.Length > 0 ? dragDialogKey : DialogKey;
             pointingType |= TutorialFingerPanel.PointingType.Drag;
         }
 
