@@ -4,10 +4,7 @@ public class HeadlessBattle : IDisposable
     /// <summary>The id of a condition that is never met.</summary>
     public const string Never = "headless_never";
 
-    /// <summary>Long frames get through the turn loop's pauses in few steps.</summary>
-    private const float FrameSeconds = 0.25f;
-
-    private const int FrameLimit = 1000;
+    private const float LimitSeconds = 250;
 
     public HeadlessBattle(int seed = 0)
     {
@@ -21,6 +18,9 @@ public class HeadlessBattle : IDisposable
         GameSaveManager.Instance.InitializeNewSave();
         Add(Tables.conditionConfig, new GameStateConditionConfig { id = Never, type = GameStateConditionType.Never });
     }
+
+    /// <summary>Long frames get through the turn loop's pauses in few steps.</summary>
+    public float FrameSeconds { get; set; } = 0.25f;
 
     public HeadlessHost Host { get; }
     public GameConfigManager Tables => GameConfigManager.Instance;
@@ -129,7 +129,7 @@ public class HeadlessBattle : IDisposable
     {
         for (var frame = 0; !condition(); frame++)
         {
-            if (frame == FrameLimit)
+            if (frame * FrameSeconds >= LimitSeconds)
             {
                 throw new TimeoutException($"The battle hangs.\n{string.Join('\n', Host.UnexpectedErrors.Take(3))}");
             }
