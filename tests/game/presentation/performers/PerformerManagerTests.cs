@@ -62,7 +62,7 @@ public class PerformerManagerTests
     public void Damage_to_a_segment_shows_on_the_head_and_each_segment_turns_to_the_part_before_it()
     {
         using var battle = Open();
-        var head = battle.Place("centipede", -1, 3);
+        var head = battle.Place("centipede", -3, 3);
         var parts = head.entityData.partsEntities;
         EnemyAIManager.Instance.debugSkipEnemyTurn = false;
 
