@@ -41,7 +41,7 @@ public class DebugPageTests
         }
 
         game.Host.Advance(5);
-        Assert.All(GameConfigManager.Instance.abilityConfig.Keys, id => Assert.True(AbilityManager.Instance.GetAbilityCurrentLevel(id) > 0, id));
+        Assert.All(GameConfigManager.Instance.abilityConfig.GetIds(), id => Assert.True(AbilityManager.Instance.GetAbilityCurrentLevel(id) > 0, id));
         Assert.Contains(entries, entry => entry.label.value == "SpawnInc 6");
     }
 

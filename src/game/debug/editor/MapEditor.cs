@@ -101,7 +101,7 @@ public class MapEditor : Component
     {
         AddHeader("Options");
         this.AddInspectorButton(() => Choose(null), RemoveLabel);
-        foreach (var group in GameConfigManager.Instance.entityConfig.Values.GroupBy(config => config.tag).OrderBy(group => group.Key))
+        foreach (var group in GameConfigManager.Instance.entityConfig.GroupBy(config => config.tag).OrderBy(group => group.Key))
         {
             AddHeader(group.Key.ToString());
             foreach (var config in group)

@@ -7,7 +7,7 @@ public class DebugAbility : DebugTestButtonGroup
 
     public override void Init()
     {
-        AddButtonForEach(Configs.abilityConfig.Keys, id =>
+        AddButtonForEach(Configs.abilityConfig.GetIds(), id =>
         {
             LevelUp(id);
             VisualEffectManager.Instance.ExecuteVisualTasks(VisualEffectTaskTiming.AfterAllActions).Forget();
@@ -20,7 +20,7 @@ public class DebugAbility : DebugTestButtonGroup
 
     private static void LevelUpAll()
     {
-        foreach (var id in Configs.abilityConfig.Keys)
+        foreach (var id in Configs.abilityConfig.GetIds())
             LevelUp(id);
         Player.attackable.maxhp.SyncDisplayValue();
     }

@@ -5,7 +5,7 @@ public class DebugCharacter : DebugTestButtonGroup
 
     public override void Init()
     {
-        foreach (var id in Configs.characterConfig.Keys)
+        foreach (var id in Configs.characterConfig.GetIds())
         {
             var fragment = new Currency(CurrencyKeys.GetCharcterFragmentCurrencyKey(id), 1);
             AddDebugButton(() => CharacterManager.Instance.UnlockCharacter(id), $"{id}: Unlock");

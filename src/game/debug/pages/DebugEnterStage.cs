@@ -8,7 +8,7 @@ public class DebugEnterStage : DebugTestButtonGroup
     public override void Init()
     {
         CurrencyManager.Instance.AddCurrency(new Currency(CurrencyKeys.STAMINA, StaminaGrant));
-        AddButtonForEach(Configs.stageConfig.Keys, Enter);
+        AddButtonForEach(Configs.stageConfig.GetIds(), Enter);
     }
 
     private static void Enter(string id) => StageManager.Instance.EnterStage(new StageArgs { stageId = id }, checkCondition: true).Forget();

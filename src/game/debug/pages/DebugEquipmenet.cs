@@ -10,9 +10,9 @@ public class DebugEquipmenet : DebugTestButtonGroup
     public override void Init()
     {
         AddDebugButton(null, "----------New Equipment----------");
-        AddButtonForEach(Configs.equipmentConfig.Keys, Grant);
+        AddButtonForEach(Configs.equipmentConfig.GetIds(), Grant);
         AddDebugButton(null, "-----------Combine Equipment----------");
-        AddButtonForEach(Configs.equipmentConfig.Keys, Combine);
+        AddButtonForEach(Configs.equipmentConfig.GetIds(), Combine);
     }
 
     public void PrintInventory() => Log.Info(string.Join("\n", Equipment.equipmentData.Select(owned => owned.id)));

@@ -3,5 +3,5 @@ public class DebugItem : DebugTestButtonGroup
 {
     public override string submenuTag => "Item";
 
-    public override void Init() => AddButtonForEach(Configs.activeItemConfig.Keys, id => GameboardActiveItemManager.Instance.CollectItem(id, 1));
+    public override void Init() => AddButtonForEach(Configs.activeItemConfig.GetIds(), id => GameboardActiveItemManager.Instance.CollectItem(id, 1));
 }

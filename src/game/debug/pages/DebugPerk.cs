@@ -7,7 +7,7 @@ public class DebugPerk : DebugTestButtonGroup
 
     public override void Init()
     {
-        foreach (var id in Configs.perkUpgradeConfig.Keys)
+        foreach (var id in Configs.perkUpgradeConfig.GetIds())
         {
             AddDebugButton(() => Upgrade(id), id);
             AddDebugButton(() => GrantCost(id), "Add currency needed for upgrade " + id);

@@ -7,7 +7,7 @@ public class DebugStatusEffect : DebugTestButtonGroup
 
     public override void Init()
     {
-        AddButtonForEach(Configs.statusEffectConfig.Keys, id =>
+        AddButtonForEach(Configs.statusEffectConfig.GetIds(), id =>
         {
             Apply(id);
             Log.Info(Player.attributeSet);
