@@ -56,7 +56,7 @@ public class MapEditorTests
     private static HeadlessGame OpenEditor()
     {
         var game = HeadlessGame.Launch(_ => TesterTools.OpenMapEditor());
-        game.WaitForScene(TesterTools.EditorSceneName);
+        game.WaitForScene(StageManager.StageSceneName);
         SceneObject.FindAny<InspectorList>()!.collapsed = true;
         game.Host.RunUntil(() =>
         {
