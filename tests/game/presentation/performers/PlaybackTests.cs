@@ -24,6 +24,22 @@ public class PlaybackTests
         battle.AssertViewsMatchModel();
     }
 
+    [Theory]
+    [InlineData(GameOptionControlType.DragNoConfirm)]
+    [InlineData(GameOptionControlType.DragOrTapWithConfirm)]
+    public void The_jumps_of_a_confirmed_path_are_counted_from_nothing(GameOptionControlType mode)
+    {
+        using var stage = StagePlayer.OnEmptyBoard(mode);
+        stage.PlaceTarget(Cell(1, 0));
+        stage.PlaceTarget(Cell(2, 1));
+        var highest = 0;
+        PlayerStatManager.Instance.playerStat.combo.GetDisplayReactiveProperty()!.Subscribe(count => highest = Math.Max(highest, count));
+
+        stage.Play(Cell(2, 0), Cell(2, 2));
+
+        Assert.Equal(2, highest);
+    }
+
     [Fact]
     public void An_enemy_winds_up_before_its_damage_shows()
     {
@@ -81,8 +97,8 @@ public class PlaybackTests
         var broken = new GameboardEntityOnDamagedActionResultData { injured = battle.Player };
         battle.Host.ExpectError(nameof(NullReferenceException));
 
-        var playback = crab.Show(
-            broken, new GameboardEntityMoveActionResultData(crab, crab.position, Cell(2, 0), []), battle.Player.Wound(5, playAttackAnim: false));
+        var move = new GameboardEntityMoveActionResultData(crab, crab.position, Cell(2, 0), []);
+        var playback = crab.Show(broken, move, battle.Player.Wound(5, playAttackAnim: false));
         battle.Host.Step(3);
         battle.Entities.RemoveEntity(crab);
         battle.Run(playback);
