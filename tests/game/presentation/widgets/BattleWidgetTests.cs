@@ -31,13 +31,13 @@ public class BattleWidgetTests
     {
         using var stage = OnEmptyBoard();
         var box = stage.Host.Spawn("""{ "template": "stage/hud/messages" }""").GetComponent<BattleMessageBox>()!;
-        AbilityManager.Instance.LevelupAbility("bow_in");
+        AbilityManager.Instance.LevelupAbility("belly_flop");
         stage.PlaceTarget(Pivots[0]);
 
         stage.Confirm(Landings[0]);
         stage.Host.RunUntil(() => box.activeMsgList.Count > 0);
 
-        Assert.Equal("Bow In", Assert.Single(box.activeMsgList).text!.Value);
+        Assert.Equal("Belly Flop", Assert.Single(box.activeMsgList).text!.Value);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public class HudTextTests
         Assert.NotNull(panel.entityInfoBox.iconImage.Sprite);
         foreach (var piece in Tables.entityConfig.GetValues().Where(piece => piece is EnemyConfig or PowerupConfig or ObstacleConfig))
         {
-            panel.ShowEntityInfo(stage.Place(piece.id, new(2, 0)), true);
+            panel.entityInfoBox.SetEntity(stage.Place(piece.id, new(0, 2)));
             Assert.Equal(piece is not PowerupConfig { pairedActiveItemId: "" }, panel.entityInfoBox.iconImage.Enabled);
             TextFit.AssertReadable(panel.entityInfoBox);
             GameboardEntityManager.Instance.ClearAll(entity => !entity.isPlayer);
@@ -87,7 +87,7 @@ public class HudTextTests
 
     private static StagePlayer Open(string language)
     {
-        var stage = OnEmptyBoard();
+        var stage = OnEmptyBoard(configure: config => config.mapRadius = 7);
         LocalizationManager.Instance.SetLanguage(language);
         return stage;
     }
