@@ -17,7 +17,8 @@ public class BattleWidgetTests
         stage.Tap(Landings[1]);
         Assert.Equal((true, false), (combo.countText.IsActiveAndEnabled, combo.comboEffectText.IsActiveAndEnabled));
         stage.Tap(Landings[2]);
-        Assert.Equal(("3 jumps", "+40% damage", "Star Fan!"), (combo.countText.Value, combo.countMultiplierText.Value, combo.comboEffectText.Value));
+        var promise = combo.countTransform.GetComponentsInChildren<Text>().Select(label => label.Value);
+        Assert.Equal(["3 jumps", "+40% damage", "Star Fan!"], promise);
 
         stage.Tap(Landings[2]);
         stage.Host.RunUntil(() => combo.comboCountText.Value == "3" && combo.setTransform.LocalPosition.X == 180);

@@ -54,7 +54,7 @@ public class HudTextTests
         }
 
         var messages = panel.GetComponentInChildren<BattleMessageBox>()!;
-        foreach (var kind in Tables.statusEffectConfig.GetValues().Select(effect => effect.damageModifierType).Where(kind => kind != default))
+        foreach (var kind in Tables.statusEffectConfig.Select(effect => effect.damageModifierType).Where(kind => kind != default))
         {
             messages.ShowMessage($"{kind}");
             TextFit.AssertReadable(messages);
