@@ -28,6 +28,18 @@ public class BattleWidgetTests
     }
 
     [Fact]
+    public void A_combo_skill_is_promised_as_early_as_an_ability_lets_it_fire()
+    {
+        using var stage = OnEmptyBoard();
+        AbilityManager.Instance.LevelupAbility("quick_croak");
+        Array.ForEach(Pivots, cell => stage.PlaceTarget(cell));
+
+        stage.Tap(Landings[0], Landings[1]);
+
+        Assert.True(SceneObject.FindAny<AttackComboUISet>()!.comboEffectText.IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void A_message_box_that_starts_after_the_player_has_a_view_names_its_multipliers()
     {
         using var stage = OnEmptyBoard();
