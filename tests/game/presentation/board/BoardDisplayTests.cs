@@ -35,5 +35,36 @@ public class BoardDisplayTests
         Assert.True(covered.X >= 1079.9f && covered.Y >= height - 0.1f, $"The background covers {covered}");
     }
 
+    [Fact]
+    public void A_marker_cell_shows_its_own_tile_and_no_ground_and_an_unknown_tile_is_reported()
+    {
+        using var stage = StagePlayer.OnEmptyBoard();
+        var (tilemaps, flag) = (TilemapManager.Instance, new MyTile());
+        TileManager.Instance.tileDict["flag"] = flag;
+        stage.Host.ExpectError("Tile not found : flog");
+
+        var marked = AddMarker(new HexCoords(0, -5), "flag");
+        AddMarker(new HexCoords(1, -5), "flog");
+
+        Assert.Equal([new Vector2Int(-3, -5)], tilemaps.MarkerTilemap.Cells);
+        Assert.Null(tilemaps.BaseTilemap.GetTile(new Vector2Int(-3, -5)));
+        Assert.Same(marked, flag.node);
+    }
+
+    [Fact]
+    public void The_camera_pans_until_the_point_is_in_the_middle_of_the_screen()
+    {
+        using var stage = StagePlayer.OnEmptyBoard();
+        var cell = new HexCoords(2, -3);
+
+        stage.Control.CenterCamOnTarget(TilemapManager.Instance.CellToWorld(cell));
+        stage.Host.Advance(0.6f);
+
+        Assert.InRange(Vector2.Distance(Screen.Size / 2, StagePlayer.PointOf(cell)), 0, 0.1f);
+    }
+
+    private static GameboardNode AddMarker(HexCoords cell, string tileId) => GameboardManager.Instance.gameboard.gameboardDict[cell] =
+        new GameboardNode { position = cell, tileData = new() { type = TileType.Marker, tileId = tileId } };
+
     private static SpriteRenderer Background => TileMapCameraControl.Instance.bg!.GetComponent<SpriteRenderer>()!;
 }
