@@ -13,6 +13,11 @@ public sealed class CarefulPlayer : IPlayer
     private readonly HeadlessBattle battle;
     private readonly Random random;
 
+    /// <summary>How often the frog has stood on each cell since the enemies' hit points last changed.</summary>
+    private readonly Dictionary<HexCoords, int> idleVisits = [];
+
+    private int enemyHitPoints;
+
     public CarefulPlayer(HeadlessBattle battle, int seed)
     {
         this.battle = battle;
@@ -24,11 +29,12 @@ public sealed class CarefulPlayer : IPlayer
 
     public void PlayRound()
     {
+        NoteVisit();
         HashSet<string> usedThisRound = [];
         while (!battle.Turns.gameEnded)
         {
             var forecast = new Forecast(battle);
-            var best = PlannedPath.AllFor(Frog).MaxBy(path => forecast.Judge(path).Worth);
+            var best = PlannedPath.AllFor(Frog).MaxBy(path => forecast.Judge(path).Worth - BoredomAt(path.End));
             if (best is null)
             {
                 battle.Pass();
@@ -41,6 +47,21 @@ public sealed class CarefulPlayer : IPlayer
                 return;
             }
         }
+    }
+
+    /// <summary>Without a growing dislike of going back, the frog could circle at a safe distance for ever.</summary>
+    private double BoredomAt(HexCoords cell) => Math.Pow(idleVisits.GetValueOrDefault(cell), 3);
+
+    private void NoteVisit()
+    {
+        var hitPoints = battle.Entities.enemies.Sum(enemy => enemy.attackable.hp.Value);
+        if (hitPoints != enemyHitPoints)
+        {
+            idleVisits.Clear();
+            enemyHitPoints = hitPoints;
+        }
+
+        idleVisits[Frog.position] = idleVisits.GetValueOrDefault(Frog.position) + 1;
     }
 
     private bool TryUseItem(Forecast forecast, PlannedPath best, HashSet<string> usedThisRound)

@@ -8,7 +8,6 @@ public sealed class Forecast(HeadlessBattle battle)
     private const double ItemWorth = 14;
     private const double GoalWeight = 2;
     private const double WardWeight = -2;
-    private const double WoundWeight = 1.5;
     private const double Disaster = -1000;
 
     /// <summary>Tips the choice between idle moves towards the enemies, so that the last of them is hunted down.</summary>
@@ -30,7 +29,7 @@ public sealed class Forecast(HeadlessBattle battle)
         var hits = HitsOf(path);
         var wounds = enemies.Where(enemy => !Falls(enemy, hits)).Sum(enemy => ThreatOf(enemy, path.End));
         var health = frog.attackable;
-        var risk = wounds >= health.hp.Value ? Disaster : -wounds * WoundWeight / health.hpPercentage;
+        var risk = wounds >= health.hp.Value ? Disaster : -wounds / health.hpPercentage;
         var items = path.Pivots.Distinct().Count(cell => board.GetNodeEntity(cell)?.entityConfig is PowerupConfig { pairedActiveItemId: not "" });
         var distance = enemies.Select(enemy => HexCoords.Distance(enemy.position, path.End)).DefaultIfEmpty().Min();
         return (WorthOf(hits) + items * ItemWorth + risk - distance * DistanceCost, wounds);

@@ -1,5 +1,5 @@
 /// <summary>How one battle went for a bot.</summary>
-/// <param name="IsStuck">The battle had no end after <see cref="RoundLimit"/> rounds.</param>
+/// <param name="IsStuck">The bot did not end it in <see cref="RoundLimit"/> rounds, nor could careful play from there.</param>
 /// <param name="LongChainRounds">The rounds that began with a chain of <see cref="LongChain"/> or more jumps on offer.</param>
 /// <param name="Health">The share of its hit points that the frog had left.</param>
 public sealed record Playthrough(bool IsWon, bool IsStuck, int Rounds, int LongChainRounds, int Level, float Health)
@@ -21,6 +21,19 @@ public sealed record Playthrough(bool IsWon, bool IsStuck, int Rounds, int LongC
         }
 
         var health = battle.Entities.playerEntity?.attackable.hpPercentage ?? 0;
-        return new(battle.State == GameState.Victory, !battle.Turns.gameEnded, rounds, longChainRounds, battle.Stats.level.Value, health);
+        var (isWon, level) = (battle.State == GameState.Victory, battle.Stats.level.Value);
+        return new(isWon, !CanBeFinished(battle, seed), rounds, longChainRounds, level, health);
+    }
+
+    /// <summary>Tells a battle that has no way out from a bot that only failed to find it.</summary>
+    private static bool CanBeFinished(HeadlessBattle battle, int seed)
+    {
+        var rescuer = new CarefulPlayer(battle, seed);
+        for (var round = 0; round < RoundLimit && !battle.Turns.gameEnded; round++)
+        {
+            rescuer.PlayRound();
+        }
+
+        return battle.Turns.gameEnded;
     }
 }
