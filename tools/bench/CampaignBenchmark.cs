@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Overleap.Bench;
 
-/// <summary>Plays the campaign with a careful and a careless bot. The engine's state is static, so the work is shared among processes.</summary>
+/// <summary>Plays the campaign with a careful and a careless bot, in several processes because the engine's state is static.</summary>
 internal sealed class CampaignBenchmark : Benchmark
 {
     private const string WorkerFlag = "--worker";
@@ -12,7 +12,8 @@ internal sealed class CampaignBenchmark : Benchmark
 
     public override string Name => "campaign";
 
-    public override string Summary => $"win rates of two bots on every stage; takes [SEEDS [START OF STAGE ID...]], {DefaultSeeds} seeds by default";
+    public override string Summary =>
+        $"win rates of two bots on every stage; takes [SEEDS [START OF STAGE ID...]], {DefaultSeeds} seeds by default";
 
     public override void Run(string[] arguments)
     {
@@ -68,11 +69,12 @@ internal sealed class CampaignBenchmark : Benchmark
     private static double LongChainRate(List<Playthrough> battles) =>
         (double)battles.Sum(battle => battle.LongChainRounds) / battles.Sum(battle => battle.Rounds);
 
-    /// <summary>After the win rates: the medians of the careful bot's wins, and the share of its rounds with a long chain on offer.</summary>
+    /// <summary>Rounds, level and health are medians of the careful bot's wins; long chains are counted in all its battles.</summary>
     private static void PrintRow(string label, List<StageResult> stages)
     {
         List<Playthrough> careful = [.. stages.SelectMany(stage => stage.Careful)];
-        double Median(Func<Playthrough, double> figure) => Percentile([.. careful.Where(battle => battle.IsWon).Select(figure).DefaultIfEmpty()], 50);
+        double Median(Func<Playthrough, double> figure) =>
+            Percentile([.. careful.Where(battle => battle.IsWon).Select(figure).DefaultIfEmpty()], 50);
 
         Console.WriteLine(
             $"{label,-16}{WinRate(careful),7:0.00}{WinRate(stages.SelectMany(stage => stage.Careless)),10:0.00}"

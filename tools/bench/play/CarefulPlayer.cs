@@ -118,10 +118,11 @@ public sealed class CarefulPlayer : IPlayer
     }
 
     /// <summary>Lays a stone where it gives the frog a jump.</summary>
-    private HexCoords[]? AimStone() =>
-        Frog.jump!.GetValidMoveCoords(Frog.position).Find(cell => Frog.jump.ChecklIsValidPivot(Frog.position, cell)) is { valid: true } pivot
-            ? [pivot]
-            : null;
+    private HexCoords[]? AimStone()
+    {
+        var pivot = Frog.jump!.GetValidMoveCoords(Frog.position).Find(cell => Frog.jump.ChecklIsValidPivot(Frog.position, cell));
+        return pivot.valid ? [pivot] : null;
+    }
 
     private AbilityConfig? ChooseAbility(IReadOnlyList<AbilityConfig> options)
     {

@@ -1,6 +1,6 @@
 using Hits = System.Collections.Generic.Dictionary<GameboardEntity, int>;
 
-/// <summary>Judges one turn by what the board shows. It changes nothing, draws no random number, and counts on no luck or ability.</summary>
+/// <summary>Judges one turn by what the board shows. It changes nothing, draws no random number and counts on no luck.</summary>
 /// <remarks>Worth is measured in hit points taken from an ordinary enemy.</remarks>
 public sealed class Forecast(HeadlessBattle battle)
 {
@@ -30,7 +30,8 @@ public sealed class Forecast(HeadlessBattle battle)
         var wounds = enemies.Where(enemy => !Falls(enemy, hits)).Sum(enemy => ThreatOf(enemy, path.End));
         var health = frog.attackable;
         var risk = wounds >= health.hp.Value ? Disaster : -wounds / health.hpPercentage;
-        var items = path.Pivots.Distinct().Count(cell => board.GetNodeEntity(cell)?.entityConfig is PowerupConfig { pairedActiveItemId: not "" });
+        var items = path.Pivots.Distinct()
+            .Count(cell => board.GetNodeEntity(cell)?.entityConfig is PowerupConfig { pairedActiveItemId: not "" });
         var distance = enemies.Select(enemy => HexCoords.Distance(enemy.position, path.End)).DefaultIfEmpty().Min();
         return (WorthOf(hits) + items * ItemWorth + risk - distance * DistanceCost, wounds);
     }
@@ -63,14 +64,16 @@ public sealed class Forecast(HeadlessBattle battle)
     /// <summary>The parts of a boss share the life of its controller.</summary>
     private static GameboardEntity LifeOf(GameboardEntity enemy) => enemy.attackable.sharedHpAttackabable?.owner ?? enemy;
 
-    private static bool Falls(GameboardEntity enemy, Hits hits) => hits.GetValueOrDefault(LifeOf(enemy)) >= LifeOf(enemy).attackable.hp.Value;
+    private static bool Falls(GameboardEntity enemy, Hits hits) =>
+        hits.GetValueOrDefault(LifeOf(enemy)) >= LifeOf(enemy).attackable.hp.Value;
 
     private Hits HitsOf(PlannedPath path)
     {
         var attack = frog.weapon!.baseDamage;
         if (path.Jumps == 0)
         {
-            return Strike([], board.GetRingCoords(path.End, 1), (int)(attack * ((CharacterConfig)frog.entityConfig).nearbyAttackMultiplier));
+            var share = ((CharacterConfig)frog.entityConfig).nearbyAttackMultiplier;
+            return Strike([], board.GetRingCoords(path.End, 1), (int)(attack * share));
         }
 
         var hits = Strike([], path.Pivots, (int)(attack * (1 + GameFormula.PlayerCharacter.ComboMulitplier * (path.Jumps - 1))));
