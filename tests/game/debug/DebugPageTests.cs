@@ -101,5 +101,20 @@ public class DebugPageTests
     /// <summary>Supplies what an entry would otherwise be refused for.</summary>
     private static void Prepare(DebugButtonManager.DebugEntryData entry)
     {
+        var (id, command) = (entry.label.value.Split(": ")[0], entry.label.value.Split(": ")[^1]);
+        switch (entry.submenu, command)
+        {
+            case ("Character", "Unlock"):
+                CharacterManager.Instance.characterData.Remove(id);
+                break;
+            case ("Character", "Rank up"):
+                CharacterManager.Instance.GetRankupCostList(id).ForEach(CurrencyManager.Instance.AddCurrency);
+                break;
+            case ("Equipment", _) when entry.buttonAction is not null:
+                EquipmentManager.Instance.equipmentData.Clear();
+                for (var i = 0; i < 3; i++)
+                    EquipmentManager.Instance.AddNewEquipment(id, 1);
+                break;
+        }
     }
 }

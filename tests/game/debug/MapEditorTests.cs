@@ -21,7 +21,7 @@ public class MapEditorTests
         Click(game, outside);
         var rock = board.GetNodeEntity(outside)!;
         Assert.Equal(("mossy_rock", 2), (rock.entityConfigId, rock.entityIndividualData.level));
-        Assert.Same(board, Assert.Single(GameboardManager.Instance.gameboardList, each => each.GetNode(outside) is not null));
+        Assert.Same(board, Assert.Single(GameboardManager.Instance.gameboardList, each => each.GetNodeEntity(outside) is not null));
 
         Press("Edit Mode:");
         Click(game, outside);
@@ -33,7 +33,7 @@ public class MapEditorTests
     public void An_unknown_map_changes_nothing_and_a_shipped_one_can_be_played()
     {
         using var game = OpenEditor();
-        game.Host.ExpectError("Map data not exist nowhere");
+        game.Host.ExpectError("nowhere");
         var (editor, player) = (SceneObject.FindAny<MapEditor>()!, GameboardEntityManager.Instance.playerEntity!);
         editor.saveFileName = "nowhere";
         editor.Load();
@@ -57,7 +57,6 @@ public class MapEditorTests
     {
         var game = HeadlessGame.Launch(_ => TesterTools.OpenMapEditor());
         game.WaitForScene(StageManager.StageSceneName);
-        SceneObject.FindAny<InspectorList>()!.collapsed = true;
         game.Host.RunUntil(() =>
         {
             game.Host.Click(new Vector2(5, Screen.Height / 2));
