@@ -31,6 +31,9 @@ public class DebugPageTests
     {
         using var game = EnterStage();
         var entries = DebugButtonManager.Instance.OriginalGUIActions.FindAll(entry => entry.submenu != "Stage" && !leaving.Contains(entry.label.value));
+
+        // Pieces of the highest rarity have nothing to become.
+        game.Host.ExpectError("Cannot combine equipments");
         Assert.Equal(13, DebugButtonManager.Instance.submenus.Count);
 
         foreach (var entry in entries)
