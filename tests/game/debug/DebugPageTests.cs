@@ -31,6 +31,9 @@ public class DebugPageTests
     {
         using var game = EnterStage();
         var entries = DebugButtonManager.Instance.OriginalGUIActions.FindAll(entry => entry.submenu != "Stage" && !leaving.Contains(entry.label.value));
+
+        // Pieces of the highest rarity have nothing to become.
+        game.Host.ExpectError("Cannot combine equipments");
         Assert.Equal(13, DebugButtonManager.Instance.submenus.Count);
 
         foreach (var entry in entries)
@@ -101,5 +104,20 @@ public class DebugPageTests
     /// <summary>Supplies what an entry would otherwise be refused for.</summary>
     private static void Prepare(DebugButtonManager.DebugEntryData entry)
     {
+        var (id, command) = (entry.label.value.Split(": ")[0], entry.label.value.Split(": ")[^1]);
+        switch (entry.submenu, command)
+        {
+            case ("Character", "Unlock"):
+                CharacterManager.Instance.characterData.Remove(id);
+                break;
+            case ("Character", "Rank up"):
+                CharacterManager.Instance.GetRankupCostList(id).ForEach(CurrencyManager.Instance.AddCurrency);
+                break;
+            case ("Equipment", _) when entry.buttonAction is not null:
+                EquipmentManager.Instance.equipmentData.Clear();
+                for (var i = 0; i < 3; i++)
+                    EquipmentManager.Instance.AddNewEquipment(id, 1);
+                break;
+        }
     }
 }

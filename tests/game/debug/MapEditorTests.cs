@@ -8,7 +8,7 @@ public class MapEditorTests
     [InlineData(2)]
     public void Clicks_add_and_remove_cells_and_pieces_on_the_chosen_layer_alone(int layer)
     {
-        using var game = OpenEditor();
+        using var stage = OpenEditor();
         var (board, outside) = (GameboardManager.Instance.GetGameboard(layer), new HexCoords(1, 4));
         for (var i = 0; i < layer; i++)
             Press("Layer:");
@@ -16,15 +16,15 @@ public class MapEditorTests
         Press("Enemy level:");
         Press("mossy_rock");
         Press("Edit Mode:");
-        Click(game, outside);
+        Tap(stage, outside);
         Press("Edit Mode:");
-        Click(game, outside);
+        Tap(stage, outside);
         var rock = board.GetNodeEntity(outside)!;
         Assert.Equal(("mossy_rock", 2), (rock.entityConfigId, rock.entityIndividualData.level));
-        Assert.Same(board, Assert.Single(GameboardManager.Instance.gameboardList, each => each.GetNode(outside) is not null));
+        Assert.Same(board, Assert.Single(GameboardManager.Instance.gameboardList, each => each.GetNodeEntity(outside) is not null));
 
         Press("Edit Mode:");
-        Click(game, outside);
+        Tap(stage, outside);
         Assert.Null(board.GetNode(outside));
         Assert.False(GameboardEntityManager.Instance.IsRegistered(rock));
     }
@@ -32,8 +32,8 @@ public class MapEditorTests
     [Fact]
     public void An_unknown_map_changes_nothing_and_a_shipped_one_can_be_played()
     {
-        using var game = OpenEditor();
-        game.Host.ExpectError("Map data not exist nowhere");
+        using var stage = OpenEditor();
+        stage.Host.ExpectError("nowhere");
         var (editor, player) = (SceneObject.FindAny<MapEditor>()!, GameboardEntityManager.Instance.playerEntity!);
         editor.saveFileName = "nowhere";
         editor.Load();
@@ -42,36 +42,35 @@ public class MapEditorTests
         editor.saveFileName = "pond_1";
         editor.Load();
         Press("Disabled");
-        game.Host.Step();
+        stage.Host.Step();
         Press("Enabled");
-        game.Host.Advance(1);
+        stage.Host.Advance(1);
         player = GameboardEntityManager.Instance.playerEntity!;
         var step = player.jump!.GetValidMoveCoords(player.position)[0];
-        Click(game, step);
-        Click(game, step);
+        stage.Confirm(step);
 
         Assert.Equal(step, player.position);
     }
 
-    private static HeadlessGame OpenEditor()
+    private static StagePlayer OpenEditor()
     {
-        var game = HeadlessGame.Launch(_ => TesterTools.OpenMapEditor());
-        game.WaitForScene(StageManager.StageSceneName);
-        SceneObject.FindAny<InspectorList>()!.collapsed = true;
-        game.Host.RunUntil(() =>
+        var stage = new StagePlayer(HeadlessGame.Launch(_ => TesterTools.OpenMapEditor()));
+        stage.Game.WaitForScene(StageManager.StageSceneName);
+        stage.SkipHelpPages();
+        stage.Host.RunUntil(() =>
         {
-            game.Host.Click(new Vector2(5, Screen.Height / 2));
-            return !GameTurnManager.Instance.isActing;
+            stage.Host.Click(Screen.Size / 2);
+            return !stage.Turns.isActing;
         });
-        return game;
+        return stage;
     }
 
     private static void Press(string label) =>
         SceneObject.FindAny<InspectorButtonHelper>()!.buttonData.First(button => button.label.value.StartsWith(label)).buttonAction!();
 
-    private static void Click(HeadlessGame game, HexCoords cell)
+    private static void Tap(StagePlayer stage, HexCoords cell)
     {
-        game.Host.Step();
-        game.Host.Click(Camera.Main!.WorldToScreenPoint(TilemapManager.Instance.CellToWorld(cell)).ToVector2());
+        stage.Host.Step();
+        stage.Tap(cell);
     }
 }

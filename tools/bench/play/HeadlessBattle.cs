@@ -12,8 +12,7 @@ public class HeadlessBattle : IDisposable
         Host.AddAsset("StageScene.scene", """{ "children": [{ "template": "stage/model" }] }""");
         Host.AddAsset("MenuScene.scene", "{}");
         Host.AddAsset($"{SceneLoadingManager.LoadingScenePath}.scene", "{}");
-        EngineRandom.Seed(seed);
-        RandomUtil.SetRandom(new GameRandom(seed));
+        Seed(seed);
         Pemberlux.Halvex.HalvexDispatcher.Initialize();
         GameSaveManager.Instance.InitializeNewSave();
         Add(Tables.conditionConfig, new GameStateConditionConfig { id = Never, type = GameStateConditionType.Never });
@@ -30,6 +29,13 @@ public class HeadlessBattle : IDisposable
     public PlayerStat Stats => PlayerStatManager.Instance.playerStat;
     public GameState State => Turns.gameState.Value;
     public GameboardEntity Player => Entities.playerEntity ?? throw new InvalidOperationException("The player is not on the board");
+
+    /// <summary>Restarts both of the game's random generators.</summary>
+    public void Seed(int seed)
+    {
+        EngineRandom.Seed(seed);
+        RandomUtil.SetRandom(new GameRandom(seed));
+    }
 
     /// <summary>Adds a record to a table, or replaces the one with its id, for this run only.</summary>
     public T Add<T>(GameConfigManager.LazyGameConfig<T> table, T record) where T : StaticGameConfig

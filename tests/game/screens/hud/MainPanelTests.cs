@@ -56,8 +56,9 @@ public class MainPanelTests
         stage.Place("lootbox", Near);
         stage.Play(new HexCoords(2, 0));
 
-        Assert.Equal("Survive until round 11", panel.headerObjectiveArea.objectiveText!.Value);
-        Assert.Equal(("2/11", 2f / 11), (panel.headerObjectiveArea.progressText!.Value, panel.headerObjectiveArea.progressBar!.img!.FillAmount));
+        var goal = panel.headerObjectiveArea;
+        Assert.Equal("Survive until round 11", goal.objectiveText!.Value);
+        Assert.Equal(("2/11", 2f / 11), (goal.progressText!.Value, goal.progressBar!.img!.FillAmount));
         Assert.Equal(("Round 2/11", "x 1"), (LabelOf<WaveText>(), LabelOf<LootboxText>()));
 
         string LabelOf<T>() where T : Component => panel.GetComponentInChildren<T>()!.GetComponent<Text>()!.Value;
