@@ -51,7 +51,12 @@ public class MainPanelTests
     [Fact]
     public void The_header_follows_the_goal_the_round_and_the_loot()
     {
-        using var stage = OnEmptyBoard(configure: config => config.winningConditionId = "reach_round_11");
+        using var stage = OnEmptyBoard(configure: config =>
+        {
+            var goal = new GameStateConditionConfig { id = "hold_out", type = GameStateConditionType.Round, target = 11 };
+            GameConfigManager.Instance.conditionConfig.GetDict()![goal.id] = goal;
+            config.winningConditionId = goal.id;
+        });
         var panel = stage.MainPanel;
         stage.Place("lootbox", Near);
         stage.Play(new HexCoords(2, 0));
