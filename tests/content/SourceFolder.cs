@@ -25,11 +25,13 @@ public sealed class SourceFolder : IDisposable
         """;
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("overleap-content-");
+    private readonly List<string> views = [];
 
     public SourceFolder()
     {
         Edit(SmallestGame);
         AddNames("test_char_1", "enemy_melee", "enemy1", "coin", "lootbox", "pond");
+        AddViews("test_char_1", "enemy_melee", "enemy1", "coin", "lootbox", "character_placeholder", "enemy_placeholder", "spawn_blocker");
     }
 
     public string Output => Path.Combine(root.FullName, "output");
@@ -55,6 +57,16 @@ public sealed class SourceFolder : IDisposable
     {
         foreach (var id in ids)
             Edit($"{{ 'texts/bundled/names': {{ '{id}_name': {{ 'en': 'The {id}', 'es': 'El {id}' }} }} }}");
+    }
+
+    public void AddViews(params string[] ids)
+    {
+        views.AddRange(ids);
+        foreach (var id in ids)
+            Edit($"{{ 'templates/{id}': {{ GameboardEntityPerformer: {{}}, EntityHealthBarUpdater: {{}} }} }}");
+
+        var list = new JArray(views.Select(id => "@" + id));
+        Edit($"{{ 'templates/stage/performers': {{ PerformerManager: {{ PerformerTemplates: {list} }} }} }}");
     }
 
     public void Write(string name, string text)

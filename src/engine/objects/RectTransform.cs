@@ -96,12 +96,20 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>Fills in the bottom left, top left, top right and bottom right corners.</summary>
+    public void GetLocalCorners(Span<Vector3> corners)
+    {
+        corners[0] = new Vector3(Rect.XMin, Rect.YMin, 0);
+        corners[1] = new Vector3(Rect.XMin, Rect.YMax, 0);
+        corners[2] = new Vector3(Rect.XMax, Rect.YMax, 0);
+        corners[3] = new Vector3(Rect.XMax, Rect.YMin, 0);
+    }
+
+    /// <inheritdoc cref="GetLocalCorners"/>
     public void GetWorldCorners(Span<Vector3> corners)
     {
-        corners[0] = TransformPoint(new Vector3(Rect.XMin, Rect.YMin, 0));
-        corners[1] = TransformPoint(new Vector3(Rect.XMin, Rect.YMax, 0));
-        corners[2] = TransformPoint(new Vector3(Rect.XMax, Rect.YMax, 0));
-        corners[3] = TransformPoint(new Vector3(Rect.XMax, Rect.YMin, 0));
+        GetLocalCorners(corners);
+        foreach (ref var corner in corners[..4])
+            corner = TransformPoint(corner);
     }
 
     internal override Transform CopyPose() => CopyPoseTo(new RectTransform

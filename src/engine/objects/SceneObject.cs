@@ -107,12 +107,13 @@ public sealed class SceneObject : SceneMember
         return called;
     }
 
-    public override void DestroyNow()
-    {
-        if (isDying)
-            return;
+    public override void DestroyNow() => DestroyTogether([this]);
 
-        var all = GetComponentsInChildren<Component>(includeInactive: true);
+    /// <summary>Disables everything in the branches before anything is destroyed, so that a disable hook finds its neighbours whole.</summary>
+    internal static void DestroyTogether(SceneObject[] branches)
+    {
+        branches = Array.FindAll(branches, branch => !branch.isDying);
+        Component[] all = [.. branches.SelectMany(branch => branch.GetComponentsInChildren<Component>(includeInactive: true))];
         var objects = all.OfType<Transform>().Select(transform => transform.SceneObject).ToArray();
         Array.ForEach(objects, dying => dying.isDying = true);
 
@@ -122,7 +123,7 @@ public sealed class SceneObject : SceneMember
         SceneMember[] members = [.. objects, .. components];
         Array.ForEach(members, member => member.MarkDestroyed());
         Array.ForEach(objects, dead => (dead.ActiveInHierarchy, dead.Components) = (false, []));
-        Leave();
+        Array.ForEach(branches, branch => branch.Leave());
 
         Array.ForEach(members, member => member.EndLifetime());
         Array.ForEach(components, component => component.StopAllRoutines());

@@ -24,9 +24,9 @@ public sealed class Scene
         // Teardown hooks may add roots, and those go too.
         while (RootList.Count > 0)
         {
-            var root = RootList[0];
-            root.DestroyNow();
-            RootList.Remove(root);
+            var roots = RootList.ToArray();
+            SceneObject.DestroyTogether(roots);
+            RootList.RemoveAll(roots.Contains);
         }
     }
 }

@@ -23,6 +23,8 @@ public class AuthorRuleTests
     [InlineData("'tables/ObstacleConfig': { coin: { tag: 'Obstacle' } }", "ObstacleConfig.json: coin: id: ")]
     [InlineData("'tables/EnemyConfig': { enemy1: { lifetime: 0 } }", "EnemyConfig.json: enemy1.lifetime: ")]
     [InlineData("'tables/EnemyConfig': { crab: { base: 'enemy1' } }", "crab: displayName: there is no text \"crab_name\"")]
+    [InlineData("'tables/EntityConfig': { decoy: {} }", "EntityConfig.json: decoy: id: templates/stage/performers.json lists")]
+    [InlineData("'templates/enemy1': { EntityHealthBarUpdater: {}, name: 'crab' }", "enemy1: id: templates/stage/performers.json lists")]
     [InlineData("'tables/LevelTableConfig': { levelExp: { json: { value: [0, 2, 2] } } }", "levelExp.json.value: ")]
     [InlineData(OnePartBoss + ", 'tables/EnemyConfig': { enemy1: { bossId: 'boss' } }", "enemy1: effectImmunities: ")]
     [InlineData("'tables/StageConfig': { first: { order: 2 } }", "StageConfig.json: first.order: orders run")]

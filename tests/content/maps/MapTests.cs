@@ -29,6 +29,7 @@ public class MapTests
     {
         using var content = new SourceFolder();
         content.AddNames("head", "tail");
+        content.AddViews("head", "tail");
         content.Edit("""
             {
               'tables/EnemyConfig': {

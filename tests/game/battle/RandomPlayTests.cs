@@ -39,10 +39,16 @@ public class RandomPlayTests
         Assert.NotEqual(PlayMelee(seed: 7), PlayMelee(seed: 8));
     }
 
-    /// <summary>Plays an endless stage that draws on all the tables.</summary>
     private static List<string> PlayMelee(int seed)
     {
         using var battle = new TestBattle(seed);
+        EnterMelee(battle, seed);
+        return Play(battle, seed);
+    }
+
+    /// <summary>Enters an endless stage that draws on all the tables.</summary>
+    internal static void EnterMelee(TestBattle battle, int seed)
+    {
         var tables = battle.Tables;
         var bosses = tables.enemyConfig.Where(enemy => enemy.enemyType == EnemyType.Boss).DistinctBy(enemy => enemy.bossId);
         var crowd = new StageWave
@@ -64,7 +70,6 @@ public class RandomPlayTests
         // Armour and a head start in levels keep the frog alive long enough for the abilities to meet the bosses.
         battle.Player.SetAttribute(AttributeKeys.Entity.DamageReceiveMultiplier, 0.25);
         battle.Stats.exp.Value = PlayerStatManager.Instance.GetExpAtLevel(seed % 12);
-        return Play(battle, seed);
     }
 
     /// <summary>Returns how the board stood after each move.</summary>

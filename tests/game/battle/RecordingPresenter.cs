@@ -12,6 +12,9 @@ public sealed class RecordingPresenter : InstantPresenter
 
     public (float Progress, float Target) Objective { get; private set; }
 
+    /// <summary>The help page on show; completing it closes the page.</summary>
+    public TaskCompletionSource? HelpPage { get; private set; }
+
     public override IObservable<Unit> PauseClicked => pauseClicks;
 
     public void PauseAndRestart()
@@ -41,6 +44,13 @@ public sealed class RecordingPresenter : InstantPresenter
     public override Task PlayTargetAppearBanner() => Record("banner");
 
     public override Task ShowInfoAsync(string messageKey) => Record(messageKey);
+
+    public override Task ShowEntityHelpPagePopupAsync(Sprite sprite, string titleKey, string contentKey)
+    {
+        Shown.Add(titleKey);
+        HelpPage = new TaskCompletionSource();
+        return HelpPage.Task;
+    }
 
     public override void AddOnceAbilitySelectChance()
     {

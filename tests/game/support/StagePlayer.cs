@@ -30,7 +30,12 @@ public sealed class StagePlayer : IDisposable
         var tables = GameConfigManager.Instance;
         var config = new StageConfig
         {
-            id = TestId, waveId = TestId, winningConditionId = TestId, mapRadius = 4, disableCrit = true, disableExp = true,
+            id = TestId,
+            waveId = TestId,
+            winningConditionId = TestId,
+            mapRadius = 4,
+            disableCrit = true,
+            disableExp = true,
         };
         configure?.Invoke(config);
         tables.stageConfig.GetDict()![TestId] = config;

@@ -4,10 +4,7 @@ public class HeadlessBattle : IDisposable
     /// <summary>The id of a condition that is never met.</summary>
     public const string Never = "headless_never";
 
-    /// <summary>Long frames get through the turn loop's pauses in few steps.</summary>
-    private const float FrameSeconds = 0.25f;
-
-    private const int FrameLimit = 1000;
+    private const float LimitSeconds = 250;
 
     public HeadlessBattle(int seed = 0)
     {
@@ -15,12 +12,14 @@ public class HeadlessBattle : IDisposable
         Host.AddAsset("StageScene.scene", """{ "children": [{ "template": "stage/model" }] }""");
         Host.AddAsset("MenuScene.scene", "{}");
         Host.AddAsset($"{SceneLoadingManager.LoadingScenePath}.scene", "{}");
-        EngineRandom.Seed(seed);
-        RandomUtil.SetRandom(new GameRandom(seed));
+        Seed(seed);
         Pemberlux.Halvex.HalvexDispatcher.Initialize();
         GameSaveManager.Instance.InitializeNewSave();
         Add(Tables.conditionConfig, new GameStateConditionConfig { id = Never, type = GameStateConditionType.Never });
     }
+
+    /// <summary>Long frames get through the turn loop's pauses in few steps.</summary>
+    public float FrameSeconds { get; set; } = 0.25f;
 
     public HeadlessHost Host { get; }
     public GameConfigManager Tables => GameConfigManager.Instance;
@@ -30,6 +29,13 @@ public class HeadlessBattle : IDisposable
     public PlayerStat Stats => PlayerStatManager.Instance.playerStat;
     public GameState State => Turns.gameState.Value;
     public GameboardEntity Player => Entities.playerEntity ?? throw new InvalidOperationException("The player is not on the board");
+
+    /// <summary>Restarts both of the game's random generators.</summary>
+    public void Seed(int seed)
+    {
+        EngineRandom.Seed(seed);
+        RandomUtil.SetRandom(new GameRandom(seed));
+    }
 
     /// <summary>Adds a record to a table, or replaces the one with its id, for this run only.</summary>
     public T Add<T>(GameConfigManager.LazyGameConfig<T> table, T record) where T : StaticGameConfig
@@ -129,7 +135,7 @@ public class HeadlessBattle : IDisposable
     {
         for (var frame = 0; !condition(); frame++)
         {
-            if (frame == FrameLimit)
+            if (frame * FrameSeconds >= LimitSeconds)
             {
                 throw new TimeoutException($"The battle hangs.\n{string.Join('\n', Host.UnexpectedErrors.Take(3))}");
             }

@@ -1,7 +1,7 @@
 using static ActiveItemConfig;
 
 /// <summary>Makes random legal moves. It has its own generator, so that its choices do not disturb the game's.</summary>
-public class RandomPlayer
+public class RandomPlayer : IPlayer
 {
     private const int MaxChainLength = 8;
     private const double JumpChance = 0.85;

@@ -27,13 +27,13 @@ public sealed class ViewCheck : TableCheck
 
     private void Check(EntityConfig entity, GameboardEntityPerformer view)
     {
-        if (entity is UnitConfig)
-            Require(view.GetComponentInChildren<EntityHealthBarUpdater>() is not null, entity, nameof(entity.id), "its view needs a health bar");
-
+        var hasBar = view.GetComponentInChildren<EntityHealthBarUpdater>() is not null;
+        Require(hasBar || entity is not UnitConfig, entity, nameof(entity.id), "its view needs a health bar");
         if (entity is EnemyConfig { weaponConfig: not null })
         {
-            var showsBlow = view.rangeWeapon is not null || view.weaponAnimator?.GetComponent<AnimatorStateMachineBehaviourListener>() is not null;
-            Require(showsBlow, entity, nameof(EnemyConfig.weaponId), "its view needs something to throw, or a listener for the clip's blow");
+            var listener = view.weaponAnimator?.GetComponent<AnimatorStateMachineBehaviourListener>();
+            var showsBlow = view.rangeWeapon is not null || listener is not null;
+            Require(showsBlow, entity, nameof(EnemyConfig.weaponId), "its view needs a shot, or a listener for the clip's blow");
         }
     }
 }

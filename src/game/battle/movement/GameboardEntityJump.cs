@@ -4,7 +4,8 @@ public class GameboardEntityJump : GameboardEntityComponent
     /// <summary>One entry for each cell passed this turn, in order of first pass.</summary>
     public readonly List<PlayerPathNodeData> playerPathData = [];
 
-    public Gameboard gameboard => owner.gameboard;
+    /// <summary>The owner's board; the main one for a component that has no owner.</summary>
+    public Gameboard gameboard => owner?.gameboard ?? GameboardManager.Instance.gameboard;
 
     public List<HexCoords> GetValidMoveCoords(HexCoords origin) => gameboard.GetEmptyNodes(origin, 1);
 

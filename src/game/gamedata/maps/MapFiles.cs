@@ -3,12 +3,14 @@ using Newtonsoft.Json;
 /// <summary>The steps that both map loaders share.</summary>
 public static class MapFiles
 {
+    public const string BundleName = "MapData";
+
     static MapFiles() => StaticState.OnReset(() => Source = LoadFromBundle);
 
     /// <summary>Finds a map file by its path: in the asset bundles, except while the content that fills them is being built.</summary>
     public static Func<string, TextAsset?> Source { get; set; } = LoadFromBundle;
 
-    public static string GetSaveFilePath(string saveFileName) => $"MapData/{saveFileName}";
+    public static string GetSaveFilePath(string saveFileName) => $"{BundleName}/{saveFileName}";
 
     public static string GetEditorSaveFilePath(string saveFileName) => $"Assets/Resources_AssetBundle/{GetSaveFilePath(saveFileName)}.txt";
 

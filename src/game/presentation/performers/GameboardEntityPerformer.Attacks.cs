@@ -21,7 +21,8 @@ public partial class GameboardEntityPerformer
             : Strike(target, data, applyDamage);
     }
 
-    private static Task? PlayReflection(GameboardEntityActionParameters? parameters, GameboardEntityReflectAttackActionResultData reflection)
+    private static Task? PlayReflection(
+        GameboardEntityActionParameters? parameters, GameboardEntityReflectAttackActionResultData reflection)
     {
         var attack = new GameboardEntityAttackActionResultData
         {
@@ -59,10 +60,12 @@ public partial class GameboardEntityPerformer
         }
     }
 
-    private Task ShowDamage(GameboardEntityAttackActionResultDataBase data, VisualEffectTaskTiming timing = VisualEffectTaskTiming.Default) =>
+    private Task ShowDamage(
+        GameboardEntityAttackActionResultDataBase data, VisualEffectTaskTiming timing = VisualEffectTaskTiming.Default) =>
         DoDamaged(data.takeDamageArgs, data.spurtBlood, data.critical, timing);
 
-    private async Task Throw(Transform missile, GameboardEntityPerformer target, GameboardEntityAttackActionResultData data, bool applyDamage)
+    private async Task Throw(
+        Transform missile, GameboardEntityPerformer target, GameboardEntityAttackActionResultData data, bool applyDamage)
     {
         missile.LocalPosition = Vector3.Zero;
         missile.LocalRotation = Quaternion.Identity;
@@ -83,7 +86,8 @@ public partial class GameboardEntityPerformer
     {
         if (applyDamage)
         {
-            if (data.playAttackAnim && !entity.isPlayer && weaponAnimator?.GetComponent<AnimatorStateMachineBehaviourListener>() is { } clip)
+            var clip = weaponAnimator?.GetComponent<AnimatorStateMachineBehaviourListener>();
+            if (data.playAttackAnim && !entity.isPlayer && clip is not null)
             {
                 await WaitForBlow(clip);
             }

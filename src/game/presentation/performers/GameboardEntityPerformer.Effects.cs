@@ -20,7 +20,7 @@ public partial class GameboardEntityPerformer
         await PlayEffectResultVFX(effectResult, entity, isFollowUp);
     }
 
-    /// <summary>Shows an effect's area, its visuals and then its outcomes. The waits end when <paramref name="owner"/> is removed.</summary>
+    /// <summary>Shows an effect's area, its visuals and then its outcomes. The waits end when the owner is removed.</summary>
     public async Task PlayEffectResultVFX(EffectResult effectResult, GameboardEntity? owner, bool isFollowUp = false)
     {
         var token = owner?.cancellationToken ?? DestroyToken;
@@ -58,7 +58,8 @@ public partial class GameboardEntityPerformer
             }
             else
             {
-                Defer(extra.timing, () => PerformInternal(results, extra.async, extra.timing == VisualEffectTaskTiming.AfterIndividualAction));
+                var followsAction = extra.timing == VisualEffectTaskTiming.AfterIndividualAction;
+                Defer(extra.timing, () => PerformInternal(results, extra.async, followsAction));
             }
         }
 
@@ -94,7 +95,8 @@ public partial class GameboardEntityPerformer
     {
         var key = result.effectConfig.vfxId;
         Func<EffectPlayer?> OnCell(GameboardNode node) => () => Effects.AddEffect(key, node.position, result.effectDirection);
-        Func<EffectPlayer?> Sized(HexCoords cell) => () => Effects.AddEffect(key, Span(cell, cell, result.effectDirection, (int)result.size));
+        Func<EffectPlayer?> Sized(HexCoords cell) =>
+            () => Effects.AddEffect(key, Span(cell, cell, result.effectDirection, (int)result.size));
         Func<EffectPlayer?> Thrown(GameboardNode node) =>
             () => Effects.AddEffect(key, Span(result.source.position, node.position, result.effectDirection));
 
@@ -164,7 +166,8 @@ public partial class GameboardEntityPerformer
     {
         await Effects.ConfirmAllVisualTasksComplete(VisualEffectTaskTiming.ChainLightning);
         markers.ForEach(marker => marker.Stop());
-        await Task.WhenAll(result.tarPositions.Select(node => Effects.AddEffectTask(VisualEffectKeys.lightningExplosion, At(node.position), token)));
+        await Task.WhenAll(result.tarPositions.Select(
+            node => Effects.AddEffectTask(VisualEffectKeys.lightningExplosion, At(node.position), token)));
         await PlayEffectExtraResults(result);
     }
 }

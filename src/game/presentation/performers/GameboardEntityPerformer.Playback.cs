@@ -140,7 +140,8 @@ public partial class GameboardEntityPerformer
         GameboardEntityAttackActionResultData attack => PlayAttack(result.parameters, attack),
         GameboardEntityOnHitActionResultData hit => FindView(hit.injured)?.DoHitted(showHittedVfx: false),
         GameboardEntityOnDamagedActionResultData damage => FindView(damage.injured)?.ShowDamage(damage),
-        GameboardEntityHealActionResultData heal => AtOnce(() => DeferHealing(FindView(heal.target), (heal.fromHp, heal.toHp), heal.healAmount)),
+        GameboardEntityHealActionResultData heal =>
+            AtOnce(() => DeferHealing(FindView(heal.target), (heal.fromHp, heal.toHp), heal.healAmount)),
         GameboardEntitySpawnEntityActionResultData spawn => AtOnce(() => PresentedOutcomes.Spawn(spawn)),
         GameboardEntityRevivalActionResultData revival => PlayRevival(revival),
         GameboardEntityMoveActionResultData move => PlayMove(result.parameters, move, isFollowUp),

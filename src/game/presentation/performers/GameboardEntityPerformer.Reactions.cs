@@ -53,7 +53,7 @@ public partial class GameboardEntityPerformer
         return DoDamaged((loss.fromHp, loss.toHp), showHittedVfx, isCritical, timing);
     }
 
-    /// <summary>Shows a loss of hit points now, or at a later moment. The number of a shared loss appears on the boss's controller.</summary>
+    /// <summary>Shows a loss of hit points now or at a later moment. The number of a shared loss appears on the controller.</summary>
     public Task DoDamaged((int before, int after) hp, bool showHittedVfx, bool isCritical, VisualEffectTaskTiming timing)
     {
         var isShared = entity.attackable.sharedHp;
@@ -228,8 +228,8 @@ public partial class GameboardEntityPerformer
         }
     }
 
-    private void QueueLabel(string effectName, int number) =>
-        visualEffectQueueHandler.EnqueueVisualEffect(() => AddLabel(effectName, number), FrameStreams.Timer(LabelSpacing).AsUnitObservable());
+    private void QueueLabel(string effectName, int number) => visualEffectQueueHandler.EnqueueVisualEffect(
+        () => AddLabel(effectName, number), FrameStreams.Timer(LabelSpacing).AsUnitObservable());
 
     private void BeginDying()
     {

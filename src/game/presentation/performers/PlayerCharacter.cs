@@ -1,4 +1,4 @@
-/// <summary>What only the player's view has: the level-up effect, the dash trail and the point at which a combo skill can be held.</summary>
+/// <summary>What only the player's view has: the level-up effect, the dash trail and the hold on a combo skill.</summary>
 public class PlayerCharacter : Component
 {
     /// <summary>The template of the level-up effect.</summary>

@@ -31,6 +31,10 @@ public class AttackComboUISet : Component
     private bool comboStart;
     private CharacterComboSkillConfig? skillConfig;
 
+    /// <summary>What abilities add to the jumps that a combo skill needs.</summary>
+    private static int RequirementModifier =>
+        GameboardEntityManager.Instance.playerEntity?.attributeSet.GetIntValue(AttributeKeys.Player.ComboSkillRequireComboModifier) ?? 0;
+
     public void UpdatePlayerEntity(GameboardEntity entity) => skillConfig = (entity.entityConfig as CharacterConfig)?.comboEffectConfig;
 
     public void OnAttackComboChanged(int combo)
@@ -91,7 +95,7 @@ public class AttackComboUISet : Component
     private void ShowSkill(int combo)
     {
         var skills = skillConfig?.comboBonusEffects ?? [];
-        var reached = Array.FindLastIndex(skills, skill => combo >= skill.comboRequired);
+        var reached = Array.FindLastIndex(skills, skill => combo >= skill.comboRequired + RequirementModifier);
         var wasShown = comboEffectText.SceneObject.ActiveSelf;
         comboEffectText.SceneObject.SetActive(reached >= 0);
         countTextColor.Switch(reached + 1);

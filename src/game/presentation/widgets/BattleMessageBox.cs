@@ -35,7 +35,8 @@ public class BattleMessageBox : Component
             return;
         }
 
-        Show(new BattleMessageData(id, msg, (float)Time.Now, antiSpamInterval > 0 ? antiSpamInterval : logTextDefaultAntiSpamInterval, buttonType));
+        var interval = antiSpamInterval > 0 ? antiSpamInterval : logTextDefaultAntiSpamInterval;
+        Show(new BattleMessageData(id, msg, (float)Time.Now, interval, buttonType));
     }
 
     public void TestShowMessage() => ShowMessage("MessageMessageMessageMessageMessageMessage");

@@ -95,8 +95,9 @@ public partial class EntityInfoBox : Component
     protected override void OnDestroy() => disposable?.Dispose();
 
     /// <summary>Loot has no item, and so no icon.</summary>
-    private static Sprite? GetItemIcon(PowerupConfig? powerup) =>
-        powerup is { pairedActiveItemId.Length: > 0 } ? GameConfigManager.Instance.activeItemConfig[powerup.pairedActiveItemId]?.itemIcon : null;
+    private static Sprite? GetItemIcon(PowerupConfig? powerup) => powerup is { pairedActiveItemId: { Length: > 0 } itemId }
+        ? GameConfigManager.Instance.activeItemConfig[itemId]?.itemIcon
+        : null;
 
     private void ShowKind(InfoLayout layout, Sprite? icon)
     {

@@ -70,7 +70,7 @@ public class EnemyTurnTests
     {
         using var battle = Start();
         var catfish = battle.Place("catfish", 4, -1);
-        battle.Walls((3, -1), (4, -2), (5, -2), (5, -1), (2, 0), (2, 1), (3, 1), (4, 1));
+        battle.Walls((3, -2), (4, -3), (5, -3), (5, -1), (3, 0), (4, 0));
 
         battle.Pass();
 

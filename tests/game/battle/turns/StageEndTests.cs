@@ -4,43 +4,39 @@ public class StageEndTests
 {
     private static GameSave Save => GameSaveManager.Instance.gameSave;
 
-    private static string StageAt(TestBattle battle, int order) => battle.Tables.stageConfig.Single(stage => stage.order == order).id;
-
     [Fact]
-    public void Winning_a_shipped_stage_enters_the_next()
+    public void Winning_a_stage_enters_the_next()
     {
+        const int PastTheCampaign = 1000;
         using var battle = new TestBattle();
-        battle.InstallAssetPack();
-        battle.Enter(StageAt(battle, 1));
-        var player = new RandomPlayer(battle, seed: 0);
+        var goal = battle.AddCondition(new() { type = GameStateConditionType.Round, target = 2 });
+        battle.AddStage(new StageConfig { id = "next", order = PastTheCampaign + 1 }, []);
+        battle.Start(new StageConfig { order = PastTheCampaign, winningConditionId = goal });
+        var stageId = StageSetup.CurrentStage.id;
 
-        for (var round = 0; round < 100 && !battle.Turns.gameEnded; round++)
-        {
-            player.PlayRound();
-        }
+        battle.Pass();
 
         Assert.Equal(GameState.Victory, battle.Turns.displayGameState.Value);
         battle.WaitForNextScene();
-        Assert.Equal((StageAt(battle, 2), GameState.WaitingForPlayerAction), (StageSetup.CurrentStage.id, battle.State));
-        Assert.Equal(1, Save.stageResultDataCollection.winCount[StageAt(battle, 1)]);
+        Assert.Equal(("next", GameState.WaitingForPlayerAction), (StageSetup.CurrentStage.id, battle.State));
+        Assert.Equal(1, Save.stageResultDataCollection.winCount[stageId]);
     }
 
     [Fact]
-    public void Losing_a_shipped_stage_enters_it_again()
+    public void Losing_a_stage_enters_it_again()
     {
-        using var battle = new TestBattle();
-        battle.InstallAssetPack();
-        battle.Enter(StageAt(battle, 2));
+        using var battle = OnEmptyBoard();
+        var stageId = StageSetup.CurrentStage.id;
+        battle.Place("enemy_melee", 1, 0);
+        battle.Pass();
+        battle.Player.attackable.hp.Value = 1;
 
-        for (var round = 0; round < 100 && !battle.Turns.gameEnded; round++)
-        {
-            battle.Pass();
-        }
+        battle.Pass();
 
         Assert.Equal(GameState.GameOver, battle.Turns.displayGameState.Value);
         battle.WaitForNextScene();
-        Assert.Equal((StageAt(battle, 2), 1), (StageSetup.CurrentStage.id, battle.Turns.roundIdx.Value));
-        Assert.Equal(1, Save.stageResultDataCollection.loseCount[StageAt(battle, 2)]);
+        Assert.Equal((stageId, 1), (StageSetup.CurrentStage.id, battle.Turns.roundIdx.Value));
+        Assert.Equal(1, Save.stageResultDataCollection.loseCount[stageId]);
     }
 
     [Fact]

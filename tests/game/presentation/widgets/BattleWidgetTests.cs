@@ -17,7 +17,8 @@ public class BattleWidgetTests
         stage.Tap(Landings[1]);
         Assert.Equal((true, false), (combo.countText.IsActiveAndEnabled, combo.comboEffectText.IsActiveAndEnabled));
         stage.Tap(Landings[2]);
-        Assert.Equal(("3 jumps", "+40% damage", "Star Fan!"), (combo.countText.Value, combo.countMultiplierText.Value, combo.comboEffectText.Value));
+        var promise = combo.countTransform.GetComponentsInChildren<Text>().Select(label => label.Value);
+        Assert.Equal(["3 jumps", "+40% damage", "Star Fan!"], promise);
 
         stage.Tap(Landings[2]);
         stage.Host.RunUntil(() => combo.comboCountText.Value == "3" && combo.setTransform.LocalPosition.X == 180);
@@ -27,17 +28,29 @@ public class BattleWidgetTests
     }
 
     [Fact]
+    public void A_combo_skill_is_promised_as_early_as_an_ability_lets_it_fire()
+    {
+        using var stage = OnEmptyBoard();
+        AbilityManager.Instance.LevelupAbility("quick_croak");
+        Array.ForEach(Pivots, cell => stage.PlaceTarget(cell));
+
+        stage.Tap(Landings[0], Landings[1]);
+
+        Assert.True(SceneObject.FindAny<AttackComboUISet>()!.comboEffectText.IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void A_message_box_that_starts_after_the_player_has_a_view_names_its_multipliers()
     {
         using var stage = OnEmptyBoard();
         var box = stage.Host.Spawn("""{ "template": "stage/hud/messages" }""").GetComponent<BattleMessageBox>()!;
-        AbilityManager.Instance.LevelupAbility("bow_in");
+        AbilityManager.Instance.LevelupAbility("belly_flop");
         stage.PlaceTarget(Pivots[0]);
 
         stage.Confirm(Landings[0]);
         stage.Host.RunUntil(() => box.activeMsgList.Count > 0);
 
-        Assert.Equal("Bow In", Assert.Single(box.activeMsgList).text!.Value);
+        Assert.Equal("Belly Flop", Assert.Single(box.activeMsgList).text!.Value);
     }
 
     [Fact]

@@ -47,14 +47,14 @@ public class HudTextTests
         Assert.NotNull(panel.entityInfoBox.iconImage.Sprite);
         foreach (var piece in Tables.entityConfig.GetValues().Where(piece => piece is EnemyConfig or PowerupConfig or ObstacleConfig))
         {
-            panel.ShowEntityInfo(stage.Place(piece.id, new(2, 0)), true);
+            panel.entityInfoBox.SetEntity(stage.Place(piece.id, new(0, 2)));
             Assert.Equal(piece is not PowerupConfig { pairedActiveItemId: "" }, panel.entityInfoBox.iconImage.Enabled);
             TextFit.AssertReadable(panel.entityInfoBox);
             GameboardEntityManager.Instance.ClearAll(entity => !entity.isPlayer);
         }
 
         var messages = panel.GetComponentInChildren<BattleMessageBox>()!;
-        foreach (var kind in Tables.statusEffectConfig.GetValues().Select(effect => effect.damageModifierType).Where(kind => kind != default))
+        foreach (var kind in Tables.statusEffectConfig.Select(effect => effect.damageModifierType).Where(kind => kind != default))
         {
             messages.ShowMessage($"{kind}");
             TextFit.AssertReadable(messages);
@@ -87,7 +87,7 @@ public class HudTextTests
 
     private static StagePlayer Open(string language)
     {
-        var stage = OnEmptyBoard();
+        var stage = OnEmptyBoard(configure: config => config.mapRadius = 7);
         LocalizationManager.Instance.SetLanguage(language);
         return stage;
     }

@@ -51,13 +51,19 @@ public class MainPanelTests
     [Fact]
     public void The_header_follows_the_goal_the_round_and_the_loot()
     {
-        using var stage = OnEmptyBoard(configure: config => config.winningConditionId = "reach_round_11");
+        using var stage = OnEmptyBoard(configure: config =>
+        {
+            var goal = new GameStateConditionConfig { id = "hold_out", type = GameStateConditionType.Round, target = 11 };
+            GameConfigManager.Instance.conditionConfig.GetDict()![goal.id] = goal;
+            config.winningConditionId = goal.id;
+        });
         var panel = stage.MainPanel;
         stage.Place("lootbox", Near);
         stage.Play(new HexCoords(2, 0));
 
-        Assert.Equal("Survive until round 11", panel.headerObjectiveArea.objectiveText!.Value);
-        Assert.Equal(("2/11", 2f / 11), (panel.headerObjectiveArea.progressText!.Value, panel.headerObjectiveArea.progressBar!.img!.FillAmount));
+        var goal = panel.headerObjectiveArea;
+        Assert.Equal("Survive until round 11", goal.objectiveText!.Value);
+        Assert.Equal(("2/11", 2f / 11), (goal.progressText!.Value, goal.progressBar!.img!.FillAmount));
         Assert.Equal(("Round 2/11", "x 1"), (LabelOf<WaveText>(), LabelOf<LootboxText>()));
 
         string LabelOf<T>() where T : Component => panel.GetComponentInChildren<T>()!.GetComponent<Text>()!.Value;
