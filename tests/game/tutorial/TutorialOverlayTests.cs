@@ -1,6 +1,6 @@
 using static TutorialFingerPanel;
 
-public class OverlayTests
+public class TutorialOverlayTests
 {
     private const int LayoutSwitch = 5;
 
