@@ -105,7 +105,8 @@ public class MenuSceneTests
     public void A_preview_gathers_one_enemy_of_each_kind_round_the_placeholder_and_starts_no_battle()
     {
         using var game = HeadlessGame.Boot(host => host.AddAsset("Preview.scene", """
-            { "children": [{ "template": "stage/model", "overrides": { "StageSetup": { "StagePreviewSetup": { "stageId": "pond_1" } } } }] }
+            { "children": [{ "template": "stage/model",
+              "overrides": { "StageSpawnManager": null, "StageSetup": { "StagePreviewSetup": { "stageId": "pond_1" } } } }] }
             """));
         GameConfigManager.Instance.stageConfig["pond_1"]!.stageWaveConfig!.waves = [Wave("mayfly", "archerfish"), Wave("mayfly", "enemy1")];
 
