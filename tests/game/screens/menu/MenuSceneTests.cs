@@ -15,7 +15,7 @@ public class MenuSceneTests
         Assert.Equal([true, true, false], Rows.Select(row => row.isLocked));
         Assert.Contains("Lily Pond", Rows[1].lockHintsText.Value);
         Assert.Equal(3, Rows.Select(row => row.worldBackground.Sprite).OfType<Sprite>().Distinct().Count());
-        Assert.Equal("Empty.) Empty", ScreenAssert.Reported(game, "Enter Menu Scene")["from"]);
+        Assert.Equal("Empty.) Empty", game.Reported("Enter Menu Scene")["from"]);
 
         Toggle(game, Rows[2]);
         Assert.Equal("o-------", StageMarks(Rows[2]));
@@ -35,7 +35,7 @@ public class MenuSceneTests
         Assert.Equal(StageManager.MenuSceneName, Scenes.Active.Name);
 
         game.Host.Click(StageButtons(Rows[2])[1].button);
-        Assert.Equal("0009.) grove_1 to 0002.) pond_2", ScreenAssert.Reported(game, "Enter stage by menu")["from_to"]);
+        Assert.Equal("0009.) grove_1 to 0002.) pond_2", game.Reported("Enter stage by menu")["from_to"]);
         game.WaitForScene(StageManager.StageSceneName);
         Assert.Equal("pond_2", StageManager.Instance.currentStage!.id);
     }
@@ -82,7 +82,7 @@ public class MenuSceneTests
             Assert.All(corners, corner => Assert.InRange(corner.Y, 0, height));
         }
 
-        ScreenAssert.IsReadable(Menu);
+        TextFit.AssertReadable(Menu);
     }
 
     [Fact]

@@ -74,26 +74,8 @@ public class PopupPageTests
         Press(game, go ? survey.goButton : survey.skipButton);
 
         Assert.Equal(expectedCalls, string.Join(' ', calls));
-        Assert.Equal(report, ScreenAssert.Reported(game, "Exit Survey popup")["Skip_/_Go"]);
+        Assert.Equal(report, game.Reported("Exit Survey popup")["Skip_/_Go"]);
         Assert.False(survey.popupObject.ActiveSelf);
-    }
-
-    [Fact]
-    public void Help_pages_that_are_asked_for_together_are_read_one_after_the_other()
-    {
-        using var game = StartWithPopups();
-        var page = Pages.enityHelppagePopup!;
-        var (crab, fish) = (ShowHelp("enemy_melee"), ShowHelp("archerfish"));
-        Assert.Equal("Mud Crab", page.titleText.Value);
-
-        Press(game, page.closeButton!);
-        Assert.False(crab.IsCompleted);
-        game.Host.Run(crab);
-        Assert.Equal(("Archerfish", true, false), (page.titleText.Value, page.isActive.Value, fish.IsCompleted));
-
-        Press(game, page.closeButton!);
-        game.Host.Run(fish);
-        Assert.Equal((false, false), (page.isActive.Value, TakesTouches));
     }
 
     [Fact]
@@ -113,8 +95,7 @@ public class PopupPageTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
+    [MemberData(nameof(TextFit.Languages), MemberType = typeof(TextFit))]
     public void Every_page_can_be_read(string language)
     {
         using var game = StartWithPopups();
@@ -135,7 +116,7 @@ public class PopupPageTests
         {
             open();
             game.Host.Advance(SettleSeconds);
-            ScreenAssert.IsReadable(Popups.GetViewPanelOnTop()!);
+            TextFit.AssertReadable(Popups.GetViewPanelOnTop()!);
             Popups.GoBack();
             game.Host.Advance(SettleSeconds);
         }

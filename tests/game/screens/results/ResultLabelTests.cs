@@ -25,6 +25,6 @@ public class ResultLabelTests
         game.Host.Advance(1);
         Assert.Equal((0, 1), (ribbon.RectTransform.AnchoredPosition.Y, ribbon.Color.A));
         Assert.Equal((headline, headline, true), (ribbon.GetComponentInChildren<Text>()!.Value, text.Value, text.Enabled));
-        ScreenAssert.IsReadable(shown);
+        TextFit.AssertReadable(shown);
     }
 }

@@ -54,18 +54,17 @@ public class TitleSceneTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
+    [MemberData(nameof(TextFit.Languages), MemberType = typeof(TextFit))]
     public void The_title_and_the_loading_screen_can_be_read(string language)
     {
         using var game = HeadlessGame.Boot();
         LocalizationManager.Instance.SetLanguage(language);
         var version = SceneObject.FindAny<BuildInfoText>()!.GetComponent<Text>()!;
         Assert.Matches(@"^Ver [\d.]+\(\w+\)$", version.Value);
-        ScreenAssert.IsReadable(Title);
+        TextFit.AssertReadable(Title);
 
         Scenes.LoadAsync(SceneLoadingManager.LoadingScenePath, LoadMode.Additive);
         game.Host.RunUntil(() => Scenes.Loaded[^1].Path == SceneLoadingManager.LoadingScenePath);
-        ScreenAssert.IsReadable(Scenes.Loaded[^1].Roots[0].Transform);
+        TextFit.AssertReadable(Scenes.Loaded[^1].Roots[0].Transform);
     }
 }
