@@ -6,6 +6,8 @@ public class MenuSceneTests
 
     private static List<MenuWorldListItem> Rows => Menu.worldItemList;
 
+    private static StageWaveConfig FirstStageWaves => GameConfigManager.Instance.stageConfig["pond_1"]!.stageWaveConfig!;
+
     [Fact]
     public void A_new_player_sees_the_last_world_on_top_and_only_the_first_stage_open()
     {
@@ -16,6 +18,7 @@ public class MenuSceneTests
         Assert.Contains("Lily Pond", Rows[1].lockHintsText.Value);
         Assert.Equal(3, Rows.Select(row => row.worldBackground.Sprite).OfType<Sprite>().Distinct().Count());
         Assert.Equal("Empty.) Empty", game.Reported("Enter Menu Scene")["from"]);
+        Assert.True(AudioManager.Instance.isPlayingMusic);
 
         Toggle(game, Rows[2]);
         Assert.Equal("o-------", StageMarks(Rows[2]));
@@ -89,7 +92,7 @@ public class MenuSceneTests
     public void A_row_shows_each_kind_of_enemy_once_the_newest_first()
     {
         using var game = OpenMenu();
-        GameConfigManager.Instance.stageConfig["pond_1"]!.stageWaveConfig!.waves = [Wave("mayfly", "enemy_melee"), Wave("mayfly", "catfish")];
+        FirstStageWaves.waves = [Wave("mayfly", "enemy_melee"), Wave("mayfly", "catfish")];
         var row = Rows[2];
         row.worldConfig.stages_id = ["pond_1"];
 
@@ -108,7 +111,7 @@ public class MenuSceneTests
             { "children": [{ "template": "stage/model",
               "overrides": { "StageSpawnManager": null, "StageSetup": { "StagePreviewSetup": { "stageId": "pond_1" } } } }] }
             """));
-        GameConfigManager.Instance.stageConfig["pond_1"]!.stageWaveConfig!.waves = [Wave("mayfly", "archerfish"), Wave("mayfly", "enemy1")];
+        FirstStageWaves.waves = [Wave("mayfly", "archerfish"), Wave("mayfly", "enemy1")];
 
         SceneLoadingManager.Instance.LoadScene("Preview");
         game.WaitForScene("Preview");

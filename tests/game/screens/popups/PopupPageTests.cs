@@ -69,7 +69,8 @@ public class PopupPageTests
         var survey = Pages.SurveyPopupPanel!;
         survey.surveyUrl = address;
         BattleDisplay.Popups.ShowSurveyPopup(isEndBeta, () => calls.Add("left"));
-        Assert.Equal((!isEndBeta, isEndBeta), (survey.normalSurveyTitle.IsActiveAndEnabled, survey.endBetaSurveyContent.IsActiveAndEnabled));
+        Assert.Equal(!isEndBeta, survey.normalSurveyTitle.IsActiveAndEnabled);
+        Assert.Equal(isEndBeta, survey.endBetaSurveyContent.IsActiveAndEnabled);
 
         Press(game, go ? survey.goButton : survey.skipButton);
 

@@ -16,6 +16,7 @@ public class StagePopupTests
         {
             stage.Host.RunUntil(() => page.isActive.Value || stage.BoardTakesTouches);
             Assert.Equal((name, false), (page.titleText.Value, stage.BoardTakesTouches));
+            stage.Host.Advance(TweenSettings.DefaultPanelScaleDuration);
             stage.Click(page.closeButton!);
         }
 

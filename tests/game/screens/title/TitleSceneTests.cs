@@ -8,6 +8,7 @@ public class TitleSceneTests
     public void A_tap_anywhere_enters_the_stage_where_the_player_stopped(string? savedStage, string expected)
     {
         using var game = HeadlessGame.Boot();
+        Assert.True(AudioManager.Instance.isPlayingMusic);
         game.Save.stageProgressCollection = new StageProgressDataCollection { previousStageId = savedStage };
 
         game.Host.Click(new Vector2(20, Screen.Height - 20));
