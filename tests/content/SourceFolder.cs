@@ -9,6 +9,7 @@ public sealed class SourceFolder : IDisposable
         {
           "data/LocalizationSettings": {
             "$type": "LocalizationSettings", "languages": [{ "languageCode": "en" }, { "languageCode": "es" }] },
+          "sets/Stage": { "default": {} },
           "tables/EntityConfig": { "character_placeholder": {}, "enemy_placeholder": {}, "spawn_blocker": {} },
           "tables/CharacterConfig": { "test_char_1": { "tag": "Player", "comboSkillsId": "frog", "rankupLevelTableId": "frog" } },
           "tables/CharacterComboSkillConfig": { "frog": {} },

@@ -22,7 +22,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
         [new ReferenceCheck()],
         [new MapStep(), new LoadCheck()],
         [new WaveCountStep()],
-        [new EntityCheck(), new EffectCheck(), new StageCheck(), new TextKeyCheck()],
+        [new EntityCheck(), new EffectCheck(), new StageCheck(), new AssetSetCheck(), new TextKeyCheck()],
         [new ViewCheck()],
         [new PackStep()],
     ];

@@ -6,9 +6,15 @@ namespace Overleap.Desktop;
 /// <summary>Hands a web page to the player's own browser.</summary>
 internal sealed class BrowserPageOpener : IPageOpener
 {
+    /// <summary>The system's program for opening addresses. It is started directly, so that no shell reads the address.</summary>
+    private static readonly string[] Launcher =
+        OperatingSystem.IsWindows() ? [Path.Combine(Environment.SystemDirectory, "rundll32.exe"), "url.dll,FileProtocolHandler"]
+        : OperatingSystem.IsMacOS() ? ["open"]
+        : ["xdg-open"];
+
     public void Open(string url)
     {
-        // The shell would just as gladly run a program.
+        // The launcher would just as gladly run a program.
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
         {
             Log.Warning($"\"{url}\" is no web page.");
@@ -17,7 +23,7 @@ internal sealed class BrowserPageOpener : IPageOpener
 
         try
         {
-            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            Process.Start(Launcher[0], [.. Launcher[1..], page.AbsoluteUri]).Dispose();
         }
         catch (Win32Exception exception)
         {

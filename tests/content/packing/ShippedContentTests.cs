@@ -18,7 +18,8 @@ public sealed class ShippedContentTests : IDisposable
               'data/VfxSettings/ripple': { '$type': 'VfxSettings', vfxId: 'splash' },
               'sets/Enemy': { crab: { icon: 'enemies/crab', helppage: 'ui/panel', prefab: 'ui/panel' } },
               'sets/Stage': { default: { bgm: 'tunes/pond' } },
-              'tables/EnemyConfig': { enemy_melee: { assetId: 'crab' } },
+              'tables/EnemyConfig': { enemy_melee: { assetId: 'crab' }, enemy1: { assetId: '' } },
+              'texts/help': { enemy_melee_helppage_content: { en: 'It pinches.', es: 'Pellizca.' } },
               'texts/menu': { play: { en: 'Play', es: 'Jugar' } }
             }
             """);

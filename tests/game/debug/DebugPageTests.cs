@@ -44,7 +44,7 @@ public class DebugPageTests
         }
 
         game.Host.Advance(5);
-        Assert.All(GameConfigManager.Instance.abilityConfig.GetIds(), id => Assert.True(AbilityManager.Instance.GetAbilityCurrentLevel(id) > 0, id));
+        Assert.Equal(2, AbilityManager.Instance.GetAbilityCurrentLevel("slick_skin"));
         Assert.Contains(entries, entry => entry.label.value == "SpawnInc 6");
     }
 

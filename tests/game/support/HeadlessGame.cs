@@ -44,6 +44,13 @@ public sealed class HeadlessGame : IDisposable
         WaitForScene(StageManager.StageSceneName);
     }
 
+    /// <summary>The parameters of the one analytics event of this name, once it has had time to arrive.</summary>
+    public IReadOnlyDictionary<string, string> Reported(string eventName)
+    {
+        Host.Step(2);
+        return Assert.Single(Events, sent => sent.Name.Replace('_', ' ') == eventName).Parameters;
+    }
+
     /// <summary>Quits the game, which saves, and fails if the log holds an error that nobody expected.</summary>
     public void Dispose() => Host.Dispose();
 }

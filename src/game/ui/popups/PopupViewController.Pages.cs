@@ -1,8 +1,6 @@
 // The popups that have a page each.
 public partial class PopupViewController
 {
-    private Task lastHelpPage = Task.CompletedTask;
-
     public void ShowSurveyPopup(bool isEndBeta, Action? skipCallback, Action? goCallback)
     {
         var panel = view.SurveyPopupPanel!;
@@ -37,18 +35,12 @@ public partial class PopupViewController
         GoTo(PopupView.GO_MENU_CONFIRM_POPUP, hideLast: true);
     }
 
-    /// <summary>Ends when the page has hidden. Each page is offered only once, so those asked for together take turns.</summary>
+    /// <summary>Ends when the page has hidden.</summary>
     public Task ShowEntityHelpPagePopupAsync(Sprite? sprite, string titleKey, string contentKey)
     {
-        return lastHelpPage = ShowAfter(lastHelpPage);
-
-        async Task ShowAfter(Task earlier)
-        {
-            await earlier;
-            var panel = view.enityHelppagePopup!;
-            panel.ShowWithData(sprite, titleKey, contentKey);
-            GoTo(PopupView.ENTITY_HELPPAGE_POPUP, hideLast: true);
-            await WaitUntilHidden(panel);
-        }
+        var panel = view.enityHelppagePopup!;
+        panel.ShowWithData(sprite, titleKey, contentKey);
+        GoTo(PopupView.ENTITY_HELPPAGE_POPUP, hideLast: true);
+        return WaitUntilHidden(panel);
     }
 }
