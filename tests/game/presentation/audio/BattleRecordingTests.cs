@@ -15,7 +15,10 @@ public class BattleRecordingTests(ITestOutputHelper output)
         Time.Scale = speed;
 
         using var tape = new Tape();
-        stage.Play(path);
+        stage.Tap(path);
+        Assert.DoesNotContain("battle/leap1", tape.Clips);
+        stage.Tap(path[^1]);
+        stage.WaitForInput();
         stage.Host.Advance(1);
 
         output.WriteLine($"peak {tape.Peak:0.00}, music {tape.MusicPeak:0.00}: {string.Join(' ', tape.Clips)}");

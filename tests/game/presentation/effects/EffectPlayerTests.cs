@@ -123,7 +123,7 @@ public class EffectPlayerTests
     public void A_destroyed_effect_cancels_the_wait_for_it()
     {
         using var host = new HeadlessHost();
-        var player = Spawn(host, Slide + ", TweenAnimation: { to: 2 }");
+        var player = Spawn(host, Slide);
         player.Play();
         var wait = player.Stopped.NextAsync();
 

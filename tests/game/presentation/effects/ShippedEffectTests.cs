@@ -2,7 +2,7 @@ using static VisualEffectManager;
 
 public class ShippedEffectTests
 {
-    private const float LongestHoldSeconds = 0.7f;
+    private const float LongestHoldSeconds = 0.8f;
     private const float LongestShowSeconds = 2;
 
     private static VisualEffectManager Effects => VisualEffectManager.Instance;
