@@ -10,7 +10,8 @@ public class BattleRecordingTests(ITestOutputHelper output)
         using var stage = StagePlayer.OnEmptyBoard();
         Sparring.Learn("bow_in", "bow_out", "leech_friend", "eel_spark", "far_stars", "ripple_ring", "star_wheel", "dart_skin");
         HexCoords[] path = [new(2, 0), new(2, 2), new(0, 4), new(-2, 4), new(-2, 2)];
-        foreach (var cell in new HexCoords[] { new(1, 0), new(2, 1), new(1, 3), new(-1, 4), new(-2, 3), new(-2, 1), new(-2, -1), new(0, 2) })
+        HexCoords[] crabs = [new(1, 0), new(2, 1), new(1, 3), new(-1, 4), new(-2, 3), new(-2, 1), new(-2, -1), new(0, 2)];
+        foreach (var cell in crabs)
             stage.Place("enemy_melee", cell);
         Time.Scale = speed;
 

@@ -4,8 +4,9 @@ public class SmallVisualTests
     public void A_line_keeps_its_segments_and_stretches_them_between_its_points()
     {
         using var host = new HeadlessHost();
-        var line = host.Spawn("{ MultipleLineRenderer: { lineTemplate: 'Segment' }, children: [{ name: 'Segment', active: false, SpriteRenderer: {} }] }")
-            .GetComponent<MultipleLineRenderer>()!;
+        var line = host.Spawn("""
+            { MultipleLineRenderer: { lineTemplate: 'Segment' }, children: [{ name: 'Segment', active: false, SpriteRenderer: {} }] }
+            """).GetComponent<MultipleLineRenderer>()!;
 
         line.positionCount = 4;
         line.positionCount = 2;
@@ -42,7 +43,8 @@ public class SmallVisualTests
     public void A_path_tween_runs_in_real_time_while_self_destruction_waits_for_the_game()
     {
         using var host = new HeadlessHost();
-        var mover = host.Spawn("{ PathMoveTween: { target: '.', Points: [[1, 0], [1, 3]], Duration: 1 }, SelfDestruct: { selfdestruct_in: 1 } }");
+        var mover = host.Spawn(
+            "{ PathMoveTween: { target: '.', Points: [[1, 0], [1, 3]], Duration: 1 }, SelfDestruct: { selfdestruct_in: 1 } }");
         var keeper = host.Spawn("{ SelfDestruct: { selfdestruct_in: 0 } }");
 
         Time.Scale = 0;

@@ -161,8 +161,9 @@ public sealed class VisualEffectManagerTests
     {
         using var host = Start();
         var queue = new SceneObject().AddComponent<VisualEffectQueueHandler>();
+        var runNext = FrameStreams.Timer(TimeSpan.FromSeconds(0.2)).AsUnitObservable();
         foreach (var name in new[] { "long", "missing", "long", "long" })
-            queue.EnqueueVisualEffect(() => Effects.AddEffect(name, HexCoords.Zero), FrameStreams.Timer(TimeSpan.FromSeconds(0.2)).AsUnitObservable());
+            queue.EnqueueVisualEffect(() => Effects.AddEffect(name, HexCoords.Zero), runNext);
 
         for (var shown = 1; shown <= 3; shown++)
         {
