@@ -23,7 +23,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
         [new MapStep(), new LoadCheck()],
         [new WaveCountStep()],
         [new EntityCheck(), new EffectCheck(), new StageCheck(), new AssetSetCheck(), new TextKeyCheck()],
-        [new ViewCheck()],
+        [new ViewCheck(), new VisualEffectCheck()],
         [new PackStep()],
     ];
 

@@ -5,6 +5,8 @@ namespace Overleap.Content.Tests;
 public class AuthorRuleTests
 {
     private const string Strike = "targetType: 'Opponent', targetTag: 'Enemy', parameters: { damage: 1 }";
+    private const string Flash = "'templates/effects/fx': { EffectPlayer: { effectDuration: 1 } }";
+    private const string Aura = "'templates/effects/fx': { EffectPlayer: {}, VisualEffectData: { neverStop: true } }";
     private const string OnePartBoss = "'tables/BossConfig': { boss: { partsData: [{ partsId: 'enemy1', position: '(0,0,0)' }] } }";
 
     /// <summary>Each case is an edit, and the file, record and field that the one complaint about it must name.</summary>
@@ -39,6 +41,10 @@ public class AuthorRuleTests
     [InlineData("'tables/EffectConfig': { e: { targetType: 'Opponent', parameters: { damage: 1 } } }", "e: targetTag: ")]
     [InlineData("'tables/EffectConfig': { e: { effectType: 'Heal', targetType: 'Self', targetTag: 'Player' } }", "e: parameters: Heal")]
     [InlineData("'tables/EffectConfig': { e: { " + Strike + ", vfxTaskTiming: 'Levelup' } }", "e.vfxTaskTiming: ")]
+    [InlineData("'tables/EffectConfig': { e: { " + Strike + ", vfxId: 'fx' } }", "e.vfxId: there is no effect template")]
+    [InlineData(Aura + ", 'tables/EffectConfig': { e: { " + Strike + ", vfxId: 'fx' } }", "e.vfxId: a template that never stops")]
+    [InlineData(Flash + ", 'tables/StatusEffectConfig': { s: { removeCondition: 'Never', vfxId: 'fx' } }", "s.vfxId: a status shows")]
+    [InlineData("'templates/effects/fx': {}", "effects/fx.json: the root needs an EffectPlayer")]
     [InlineData("'tables/StatusEffectConfig': { s: {} }", "StatusEffectConfig.json: s: removeCondition: ")]
     [InlineData("'tables/StatusEffectConfig': { s: { removeCondition: 'Never', statusEffectType: 'DamageModify' } }", "valueScaleType: ")]
     [InlineData("'tables/AttributeEffectConfig': { a: { attribute: 'atack' } }", "AttributeEffectConfig.json: a.attribute: ")]

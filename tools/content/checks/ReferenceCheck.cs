@@ -65,7 +65,7 @@ public sealed class ReferenceCheck : TableCheck
         var ids = tables.ToDictionary(table => table.Key.Name, table => table.Value.Ids.ToHashSet());
         ids[Entity] = EntityIds();
         ids[Map] = [.. Build.Files(MapSource.Folder).Select(file => file.AssetPath)];
-        ids[Effect] = [.. VisualEffectCheck.Templates.Keys];
+        ids[Effect] = [.. VisualEffectCheck.TemplateNames(Build)];
         ids[Settings] = [.. Resources.LoadAll<VfxSettings>(Settings).Select(settings => settings.Name)];
 
         foreach (var (table, field, target) in references)

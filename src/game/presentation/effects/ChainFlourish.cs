@@ -12,7 +12,10 @@ public class ChainFlourish : Component
     public float largestScale = 3;
 
     protected override void OnStart() =>
-        PlayerStatManager.Instance.playerStat.combo.GetDisplayReactiveProperty()?.Where(leaps => leaps > 0).Subscribe(Play).AddTo(this);
+        PlayerStatManager.Instance.playerStat.combo.GetDisplayReactiveProperty()?.Where(IsLeap).Subscribe(Play).AddTo(this);
+
+    /// <summary>The count also rises while a path is only being drawn.</summary>
+    private static bool IsLeap(int leaps) => leaps > 0 && GameTurnManager.Instance.gameState.Value == GameState.PlayerTurn;
 
     private void Play(int leaps)
     {

@@ -1,4 +1,4 @@
-/// <summary>Adds an effect of its own to actions of the view on its object, such as a boss's attack. The turn does not wait for it.</summary>
+/// <summary>Adds an effect to actions of the view on its object, such as a boss's attack. The turn does not wait for it.</summary>
 public class PerformerVfx : Component
 {
     /// <summary>The effect template for each action.</summary>

@@ -5,7 +5,8 @@ public partial class VisualEffectManager
 
     /// <summary>Creates the visuals of one effect result, together or in turn.</summary>
     public async Task GetCombinedEffectVfxTask(
-        EffectConfig effectConfig, VfxQueueType queueType, List<Func<EffectPlayer?>> createEffectFuncList, CancellationToken cancellationToken)
+        EffectConfig effectConfig, VfxQueueType queueType, List<Func<EffectPlayer?>> createEffectFuncList,
+        CancellationToken cancellationToken)
     {
         // Lazy: an effect is created when it is reached.
         var effects = createEffectFuncList.Select(create => create()).OfType<EffectPlayer>();

@@ -4,7 +4,8 @@ public partial class VisualEffectManager
     private readonly Dictionary<VisualEffectTaskTiming, List<VisualEffectTask>> runningVisualEffectTasks = [];
 
     /// <summary>Puts work off until its moment is executed.</summary>
-    public void EnqueueVisualEffectTask(VisualEffectTask t, VisualEffectTaskTiming timing) => visualEffectTasksQueue.AddOrGet(timing).Add(t);
+    public void EnqueueVisualEffectTask(VisualEffectTask t, VisualEffectTaskTiming timing) =>
+        visualEffectTasksQueue.AddOrGet(timing).Add(t);
 
     /// <summary>Has the next confirmation of a moment wait for work that is under way.</summary>
     public void AddRunningVisualEffectTask(Task t, VisualEffectTaskTiming timing) =>

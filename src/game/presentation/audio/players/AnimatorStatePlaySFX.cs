@@ -22,7 +22,8 @@ public class AnimatorStatePlaySFX : PlaySFX
 
         foreach (var setup in SfxSetups)
         {
-            var (events, prefix) = setup.name.Contains(enterPrefex) ? (listener.OnStateEnter, enterPrefex) : (listener.OnStateExit, exitPrefex);
+            var onEntry = setup.name.Contains(enterPrefex);
+            var (events, prefix) = onEntry ? (listener.OnStateEnter, enterPrefex) : (listener.OnStateExit, exitPrefex);
             var state = setup.name.Replace(prefix, "");
             events.Where(info => info.Animator == animator && info.State == state)
                 .Take(1)

@@ -3,7 +3,7 @@ public class TweenAnimationEffectPlayer : EffectPlayer
 {
     public TweenAnimation animation = null!;
 
-    /// <summary>The animation does not wait for the delay. It restarts, because a play ended by the duration leaves it at its end.</summary>
+    /// <summary>The animation does not wait for the delay. It restarts, since the last play may have left it at its end.</summary>
     public override void Play()
     {
         base.Play();
