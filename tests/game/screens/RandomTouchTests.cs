@@ -12,13 +12,7 @@ public class RandomTouchTests
     public void Random_clicks_and_drags_log_no_error_and_never_lock_the_game(int seed)
     {
         using var stage = new StagePlayer(HeadlessGame.Boot(seed: seed));
-        var stages = GameConfigManager.Instance.stageConfig.GetValues().Where(config => config.order > 0).ToList();
-        stage.Game.Save.gameOptionData.controlType = (GameOptionControlType)(seed / 3 % 2);
-        stage.Game.EnterStage(stages[seed % stages.Count].id);
-        foreach (var item in GameConfigManager.Instance.activeItemConfig.GetIds().Where((_, index) => (index + seed) % 3 == 0))
-        {
-            GameboardActiveItemManager.Instance.CollectItem(item, 2);
-        }
+        EnterVariedStage(stage, seed);
 
         var finger = new RandomTouches(stage, seed);
         for (var burst = 0; burst < Bursts; burst++)
@@ -31,6 +25,31 @@ public class RandomTouchTests
             var movedOn = finger.MoveOn();
             Assert.Empty(stage.Host.UnexpectedErrors);
             Assert.True(movedOn, $"The game is stuck in {Scenes.Active.Name}; see {(movedOn ? "" : SavePicture(seed))}");
+        }
+    }
+
+    /// <summary>The seed picks the stage, the control mode and the items, and now and then brings victory or defeat within reach.</summary>
+    private static void EnterVariedStage(StagePlayer stage, int seed)
+    {
+        var (tables, random) = (GameConfigManager.Instance, new Random(seed));
+        var campaign = tables.stageConfig.GetValues().Where(config => config.order > 0).ToList();
+        var chosen = campaign[seed % campaign.Count];
+        if (random.Next(3) == 0)
+        {
+            chosen.winningConditionId = "early_win";
+            tables.conditionConfig.GetDict()!["early_win"] = new() { id = "early_win", type = GameStateConditionType.Round, target = 4 };
+        }
+
+        stage.Game.Save.gameOptionData.controlType = (GameOptionControlType)random.Next(2);
+        stage.Game.EnterStage(chosen.id);
+        if (random.Next(4) == 0)
+        {
+            stage.Player.attackable!.hp.Value = 1;
+        }
+
+        foreach (var item in tables.activeItemConfig.GetIds().Where(_ => random.Next(3) == 0))
+        {
+            GameboardActiveItemManager.Instance.CollectItem(item, 2);
         }
     }
 
