@@ -5,6 +5,9 @@ namespace Overleap.Engine;
 /// <summary>A named node of a scene: a transform, ordered children and components.</summary>
 public sealed class SceneObject : SceneMember
 {
+    /// <summary>Empty lists for changes of activity, which idle clips make and whose hooks may make more.</summary>
+    private static readonly Stack<List<Component>> spareLists = [];
+
     private const string DefaultName = "New Object";
 
     private Scene? rootScene;
@@ -163,9 +166,11 @@ public sealed class SceneObject : SceneMember
 
     internal void RefreshActivity()
     {
-        var changed = new List<Component>();
+        var changed = spareLists.TryPop(out var spare) ? spare : [];
         UpdateActiveFlags(changed);
         RunActivityHooks(changed);
+        changed.Clear();
+        spareLists.Push(changed);
     }
 
     /// <summary>Flags change for the whole branch before any hook runs, so that each hook sees the final state.</summary>
