@@ -5,10 +5,10 @@ namespace Overleap.Engine;
 /// <summary>A named node of a scene: a transform, ordered children and components.</summary>
 public sealed class SceneObject : SceneMember
 {
+    private const string DefaultName = "New Object";
+
     /// <summary>Empty lists for changes of activity, which idle clips make and whose hooks may make more.</summary>
     private static readonly Stack<List<Component>> spareLists = [];
-
-    private const string DefaultName = "New Object";
 
     private Scene? rootScene;
     private bool isDying;
