@@ -14,7 +14,7 @@ public sealed class ShippedContentTests : IDisposable
             {
               'sounds/tunes': { pond: { tracks: [{ notes: 'A4:.1' }] } },
               'templates/ui/panel': { SpriteRenderer: { sprite: 'ui/panel' } },
-              'templates/effects/splash': { SpriteRenderer: { sprite: 'enemies/crab' } },
+              'templates/effects/splash': { EffectPlayer: {}, SpriteRenderer: { sprite: 'enemies/crab' } },
               'data/VfxSettings/ripple': { '$type': 'VfxSettings', vfxId: 'splash' },
               'sets/Enemy': { crab: { icon: 'enemies/crab', helppage: 'ui/panel', prefab: 'ui/panel' } },
               'sets/Stage': { default: { bgm: 'tunes/pond' } },
