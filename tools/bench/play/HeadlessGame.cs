@@ -40,7 +40,9 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Enters a stage whatever the player's progress, and waits for its scene.</summary>
     public void EnterStage(string stageId)
     {
-        Assert.True(Host.Run(StageManager.Instance.EnterStage(new StageArgs { stageId = stageId }, checkCondition: false)));
+        if (!Host.Run(StageManager.Instance.EnterStage(new StageArgs { stageId = stageId }, checkCondition: false)))
+            throw new InvalidOperationException($"The game refused to enter {stageId}.");
+
         WaitForScene(StageManager.StageSceneName);
     }
 
@@ -48,7 +50,7 @@ public sealed class HeadlessGame : IDisposable
     public IReadOnlyDictionary<string, string> Reported(string eventName)
     {
         Host.Step(2);
-        return Assert.Single(Events, sent => sent.Name.Replace('_', ' ') == eventName).Parameters;
+        return Events.Single(sent => sent.Name.Replace('_', ' ') == eventName).Parameters;
     }
 
     /// <summary>Quits the game, which saves, and fails if the log holds an error that nobody expected.</summary>

@@ -18,7 +18,7 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
 
     public bool SeesFinger => FingerPanel.IsShowing && FingerPanel.fingerTransform.SceneObject.ActiveInHierarchy;
 
-    private static Step? RunningStep => Lessons.Manager.RunningTutorial?.RunningStep;
+    private static Step? RunningStep => TutorialManager.Instance.RunningTutorial?.RunningStep;
 
     /// <summary>Starts the game with its lessons still to come.</summary>
     public static Pupil Boot(GameOptionControlType mode = GameOptionControlType.DragOrTapWithConfirm, string? dataFolder = null)
@@ -33,7 +33,8 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
     {
         for (var acts = 0; !done(); acts++)
         {
-            Assert.True(acts < MaxActs, $"Stuck at the step \"{StepName}\". {string.Join('\n', Host.UnexpectedErrors)}");
+            if (acts == MaxActs)
+                throw new TimeoutException($"Stuck at the step \"{StepName}\". {string.Join('\n', Host.UnexpectedErrors)}");
             if (!isHolding)
                 beforeEachAct?.Invoke();
             if (!done())
@@ -42,7 +43,7 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
         }
     }
 
-    public void FinishLesson(Action? beforeEachAct = null) => FollowUntil(() => !Lessons.Manager.IsRunning, beforeEachAct);
+    public void FinishLesson(Action? beforeEachAct = null) => FollowUntil(() => !TutorialManager.Instance.IsRunning, beforeEachAct);
 
     public void Dispose() => stage.Dispose();
 
@@ -75,7 +76,7 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
             .. SceneObject.FindAll<ViewPanel>().Select(panel => panel.closeButton),
 
             // Within a lesson, only the finger may lead to a card.
-            Lessons.Manager.IsRunning ? null : SceneObject.FindAny<AbilitySelectButton>()?.selectButton,
+            TutorialManager.Instance.IsRunning ? null : SceneObject.FindAny<AbilitySelectButton>()?.selectButton,
         ];
         if (buttons.OfType<Button>().FirstOrDefault(StagePlayer.CanPress) is { } button)
             Host.Click(button);
