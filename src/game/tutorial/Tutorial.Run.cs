@@ -92,7 +92,7 @@ public partial class Tutorial
     private static Task Pause(int milliseconds, CancellationTokenSource until) =>
         milliseconds > 0 ? FrameTask.Delay(milliseconds, token: until.Token) : Task.CompletedTask;
 
-    /// <summary>A rival that was only stopped by the cancellation does not end the run: the loop may have completion steps to play.</summary>
+    /// <summary>A rival that the cancellation only stopped does not end the run: the loop may have completion steps to play.</summary>
     private static async Task FirstToFinish(List<Task> rivals)
     {
         var first = await Task.WhenAny(rivals);

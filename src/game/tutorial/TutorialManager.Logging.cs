@@ -70,11 +70,13 @@ public partial class TutorialManager
         });
     }
 
-    private static void LogStep(string label, string eventName, string tutorialName, int order, string stepName, int? seconds, bool logEvent)
+    private static void LogStep(
+        string label, string eventName, string tutorialName, int order, string stepName, int? seconds, bool logEvent)
     {
         var orderText = $"step{order:00}";
         var line = $"{label}:{tutorialName} - {orderText}_{stepName}";
-        Dictionary<string, string> args = new() { ["tutorial"] = tutorialName, ["order"] = orderText, ["step"] = $"{tutorialName}_{stepName}" };
+        var step = $"{tutorialName}_{stepName}";
+        Dictionary<string, string> args = new() { ["tutorial"] = tutorialName, ["order"] = orderText, ["step"] = step };
         if (seconds is { } timeConsumed)
         {
             line += $" : {timeConsumed}";

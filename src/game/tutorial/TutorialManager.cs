@@ -106,13 +106,14 @@ public partial class TutorialManager : Singleton<TutorialManager>
         if (IsTutorialCompletedOrPassed(checkpoint) || !tutorial.CheckValidStartCondition())
             return;
 
-        if (tutorial.autoStart && CheckUnlockCondition(tutorial.useConditionConfig, tutorial.startConditionId, tutorial.customStartCondition))
+        var (useConfig, configId, condition) = (tutorial.useConditionConfig, tutorial.startConditionId, tutorial.customStartCondition);
+        if (tutorial.autoStart && CheckUnlockCondition(useConfig, configId, condition))
         {
             RunTutorial(checkpoint).Forget();
             return;
         }
 
-        UnlockConditionAsObservable(tutorial.useConditionConfig, tutorial.startConditionId, tutorial.customStartCondition)
+        UnlockConditionAsObservable(useConfig, configId, condition)
             .Where(_ => GetTutorial(checkpoint) is { confirmStart: false })
             .Subscribe(_ => RunTutorial(checkpoint).Forget())
             .AddTo(this);

@@ -21,7 +21,7 @@ public class BattleStepTests
         ["dialog"] = () => [new DialogStep { Key = "tutorial_tip" }],
         ["turn hold"] = () => [Jump(), Hold()],
         [HoldLeftForLater] = () => [Jump(), Hold(resolves: false)],
-        ["combo hold"] = () => [ThreeJumps(), new PauseComboSkillStep { pointingType = PointingType.FullScreenButton, useFullscreenButton = true }],
+        ["combo hold"] = () => [ThreeJumps(), new PauseComboSkillStep { useFullscreenButton = true }],
     };
 
     public static TheoryData<string> RestrictionNames => [.. Restrictions.Keys];
@@ -124,7 +124,8 @@ public class BattleStepTests
             new TipsPopupStep { Key = "old|new", checkShown = true })).Forget();
         List<string> read = [];
 
-        pupil.FinishLesson(() => read.AddRange(pupil.Overlay.ViewPanels.Where(panel => panel.IsShowing).Select(panel => panel.GetText(0).Value)));
+        pupil.FinishLesson(() =>
+            read.AddRange(pupil.Overlay.ViewPanels.Where(panel => panel.IsShowing).Select(panel => panel.GetText(0).Value)));
 
         Assert.Equal(["one", "two", "three", "new"], read.Distinct().Where(text => text.Length > 0 && !text.Contains('<')));
         Assert.Equal(["old", "new"], records.tipsShown);

@@ -6,8 +6,10 @@ public static class Lessons
     public static TutorialManager Manager => TutorialManager.Instance;
 
     /// <summary>A tutorial that is never passed and leaves the touches alone.</summary>
-    public static Tutorial Of(string checkpoint, params Step?[] steps) =>
-        new() { Name = checkpoint, checkpoint = checkpoint, checkPassCondition = false, DisableAllViewRaycaster = false, steps = [.. steps] };
+    public static Tutorial Of(string checkpoint, params Step?[] steps) => new()
+    {
+        Name = checkpoint, checkpoint = checkpoint, checkPassCondition = false, DisableAllViewRaycaster = false, steps = [.. steps],
+    };
 
     public static Tutorial StartingAlways(this Tutorial tutorial)
     {

@@ -54,7 +54,8 @@ public class StepTests
     {
         using var game = HeadlessGame.Boot();
         var step = Instant("body", passes: false);
-        (step.type, step.targetId, step.checkSkip, step.failIfSkip, step.subscribeProgress) = (type, "id", checkSkip, failIfSkip, subscribe);
+        (step.type, step.targetId) = (type, "id");
+        (step.checkSkip, step.failIfSkip, step.subscribeProgress) = (checkSkip, failIfSkip, subscribe);
 
         Assert.Equal(passes, game.Host.Run(step.Run(new())));
         Assert.Equal(bodyRuns, Diary.Contains("body"));
@@ -65,7 +66,7 @@ public class StepTests
     {
         using var host = new HeadlessHost();
         var lamp = new SceneObject("Lamp", new SceneObject("Room").Transform);
-        var dimmer = lamp.AddComponent<Pemberlux.UI.SceneObjectOnOffSwitch>();
+        var dimmer = lamp.AddComponent<SceneObjectOnOffSwitch>();
 
         host.Run(new SetSceneObjectActiveStep { sceneObjectPath = "Room/Lamp" }.Run(null));
         Assert.False(lamp.ActiveSelf);

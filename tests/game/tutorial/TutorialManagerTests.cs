@@ -62,8 +62,9 @@ public class TutorialManagerTests
         using var game = HeadlessGame.Boot();
         var tutorial = Of("known", Endless("a"));
         (tutorial.checkPassCondition, tutorial.allConditionPass) = (true, all);
-        tutorial.customPassConditions =
-            [.. types.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(type => new CustomUnlockConditionData(Enum.Parse<TutorialConditionType>(type), "id", 0))];
+        tutorial.customPassConditions = Array.ConvertAll(
+            types.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            type => new CustomUnlockConditionData(Enum.Parse<TutorialConditionType>(type), "id", 0));
 
         Prepare([tutorial]);
 

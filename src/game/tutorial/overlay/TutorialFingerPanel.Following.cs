@@ -29,6 +29,8 @@ public partial class TutorialFingerPanel
     private Vector2 lastPos = new(float.NegativeInfinity);
     private Transform? lastMsgTarget;
 
+    private bool targetIsMasked => maskTransform.IsAlive();
+
     public void UpdatePosition()
     {
         if (IsShowing)
@@ -59,7 +61,7 @@ public partial class TutorialFingerPanel
 
     private bool CanBeSeen(Transform target) =>
         target.SceneObject.ActiveInHierarchy
-        && (!maskTransform.IsAlive() || maskTransform.Rect.Contains(maskTransform.InverseTransformPoint(target.Position).AsVector2()))
+        && (!targetIsMasked || maskTransform!.Rect.Contains(maskTransform.InverseTransformPoint(target.Position).AsVector2()))
         && !Array.Exists(targetCanvases, static canvas => canvas.IsAlive() && !canvas.Enabled)
         && !Array.Exists(targetCanvasGroups, static group => group.IsAlive() && group is { Enabled: true, Alpha: 0 });
 

@@ -3,10 +3,12 @@ public partial class TutorialFingerPanel
 {
     private const int LiftedSortingOrder = 101;
 
-    /// <summary>What the target lacked for being lifted, last added on top.</summary>
-    private readonly Stack<Component> borrowedComponents = [];
-
     private SetCanvasOverrideSorting? targetCanvasOverrideSortingSetter;
+
+    // What the target lacked for being lifted.
+    private Canvas? tempCanvas;
+    private CanvasGroup? tempCanvasGroup;
+    private Raycaster? tempGraphicRaycaster;
 
     /// <summary>Whether the target's own object was active when it was lifted.</summary>
     public bool targetActived { get; private set; }
@@ -23,11 +25,11 @@ public partial class TutorialFingerPanel
     /// <summary>Destroys at once, so that the same target can be lifted afresh in the same frame.</summary>
     public void ResetToppedTarget()
     {
-        targetCanvasOverrideSortingSetter.OrNone()?.Revert();
-        while (borrowedComponents.TryPop(out var borrowed))
-            borrowed.OrNone()?.DestroyNow();
+        tempGraphicRaycaster.OrNone()?.DestroyNow();
+        tempCanvasGroup.OrNone()?.DestroyNow();
+        tempCanvas.OrNone()?.DestroyNow();
         targetCanvasOverrideSortingSetter.OrNone()?.DestroyNow();
-        targetCanvasOverrideSortingSetter = null;
+        (tempGraphicRaycaster, tempCanvasGroup, tempCanvas, targetCanvasOverrideSortingSetter) = (null, null, null, null);
     }
 
     /// <summary>Sets whether the graphics of the lifted target take touches.</summary>
@@ -44,18 +46,13 @@ public partial class TutorialFingerPanel
             return;
 
         targetActived = target.ActiveSelf;
-        var canvas = target.GetComponent<Canvas>() ?? Lend<Canvas>(target);
-        if (target.GetComponent<CanvasGroup>() is null)
-            Lend<CanvasGroup>(target).IgnoreParentGroups = true;
-        if (target.GetComponent<Raycaster>() is null)
-            Lend<Raycaster>(target);
-        targetCanvasOverrideSortingSetter = LiftAboveOverlay(canvas);
+        tempCanvas = AddIfMissing<Canvas>(target);
+        tempCanvasGroup = AddIfMissing<CanvasGroup>(target);
+        tempCanvasGroup?.IgnoreParentGroups = true;
+        tempGraphicRaycaster = AddIfMissing<Raycaster>(target);
+        targetCanvasOverrideSortingSetter = LiftAboveOverlay(target.GetComponent<Canvas>()!);
     }
 
-    private T Lend<T>(SceneObject target) where T : Component
-    {
-        var component = target.AddComponent<T>();
-        borrowedComponents.Push(component);
-        return component;
-    }
+    private static T? AddIfMissing<T>(SceneObject target) where T : Component =>
+        target.GetComponent<T>() is null ? target.AddComponent<T>() : null;
 }

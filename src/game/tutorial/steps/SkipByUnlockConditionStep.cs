@@ -10,6 +10,7 @@ public class SkipByUnlockConditionStep : UnlockConditionStep
 
     public override async Task<bool> Run(CancellationTokenSource? source)
     {
+        cts = source;
         await WaitStartDelay();
         if (ShouldSkip())
             return true;
@@ -17,7 +18,7 @@ public class SkipByUnlockConditionStep : UnlockConditionStep
             return !failIfSkip;
 
         var passed = subscribeProgress
-            ? (await Race([SubscribeTask(source), RunTask(source)], source)).FirstOrDefault()
+            ? (await Race([SubscribeTask(), RunTask(source)], source)).FirstOrDefault()
             : await RunTask(source);
         await WaitFinishDelay();
         return passed;

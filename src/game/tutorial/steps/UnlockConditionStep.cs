@@ -15,21 +15,25 @@ public class UnlockConditionStep : RecordedStep
     public string targetId = "";
     public int target;
 
+    /// <summary>The cancellation source of the run in progress.</summary>
+    protected CancellationTokenSource? cts;
+
     private CustomUnlockConditionData InlineCondition => new(type, targetId, target);
 
     public override async Task<bool> Run(CancellationTokenSource? source)
     {
+        cts = source;
         await WaitStartDelay();
         if (ShouldSkip())
             return true;
 
-        var met = subscribeProgress && await SubscribeTask(source);
+        var met = subscribeProgress && await SubscribeTask();
         await WaitFinishDelay();
         return subscribeProgress ? met : CheckUnlockCondition();
     }
 
-    public virtual Task<bool> SubscribeTask(CancellationTokenSource? source = null) =>
-        TutorialManager.UnlockConditionAsObservable(useConfig, configId, InlineCondition).NextAsync(StopToken(source));
+    public virtual Task<bool> SubscribeTask() =>
+        TutorialManager.UnlockConditionAsObservable(useConfig, configId, InlineCondition).NextAsync(StopToken(cts));
 
     public virtual bool CheckUnlockCondition() => TutorialManager.CheckUnlockCondition(useConfig, configId, InlineCondition);
 }

@@ -17,15 +17,11 @@ public class SetCanvasOverrideSorting : Component
         (canvas.OverrideSorting, canvas.SortingOrder) = (overrideSortingValue, sortingOrderValue);
     }
 
-    /// <summary>Puts back what <see cref="Apply"/> found, if it has run.</summary>
-    public void Revert()
+    protected override void OnStart() => Apply();
+
+    protected override void OnDestroy()
     {
         if (saved is { } before && targetCanvas.OrNone() is { } canvas)
             (canvas.OverrideSorting, canvas.SortingOrder) = before;
-        saved = null;
     }
-
-    protected override void OnStart() => Apply();
-
-    protected override void OnDestroy() => Revert();
 }
