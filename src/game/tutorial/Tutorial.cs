@@ -62,7 +62,8 @@ public partial class Tutorial : DataObject, IDisposable
 
     public void SetCancelStep(Step? step) => cancelStep = step;
 
-    public bool ShouldPass() => checkPassCondition && (allConditionPass ? customPassConditions.All(Holds) : customPassConditions.Any(Holds));
+    public bool ShouldPass() =>
+        checkPassCondition && (allConditionPass ? customPassConditions.All(Holds) : customPassConditions.Any(Holds));
 
     public bool CheckValidStartCondition() =>
         (useConditionConfig && GameConfigManager.Instance.tutorialConditionConfig.GetDict()?.ContainsKey(startConditionId) == true)

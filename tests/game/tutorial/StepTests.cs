@@ -12,7 +12,8 @@ public class StepTests
     public void A_parallel_step_needs_all_members_to_pass_or_takes_the_last_that_has_ended(bool all, string answers, bool expected)
     {
         using var host = new HeadlessHost();
-        Step[] members = [.. answers.Split(' ').Select(answer => answer == "never" ? Endless(answer) : Instant(answer, bool.Parse(answer)))];
+        var members = Array.ConvertAll<string, Step>(
+            answers.Split(' '), answer => answer == "never" ? Endless(answer) : Instant(answer, bool.Parse(answer)));
 
         Assert.Equal(expected, host.Run(new ParallelStep { AwaitAllSteps = all, Steps = members }.Run(new())));
     }
