@@ -55,7 +55,7 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Starts the game that players run, with its lessons done.</summary>
     public static RunningGame Start(VirtualScreen? screen, params string[] arguments) =>
-        new("Overleap.dll", screen, Speakers.Silent, ["--skip-lessons", .. arguments]);
+        new("Overleap.dll", screen, Speakers.Silent, screen is null ? arguments : ["--skip-lessons", .. arguments]);
 
     /// <summary>Starts the same window on a scene of tests/showcase.</summary>
     public static RunningGame Showcase(VirtualScreen screen, string scene, Speakers speakers = Speakers.Silent, string size = "") =>
