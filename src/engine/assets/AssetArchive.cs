@@ -61,7 +61,8 @@ public sealed class AssetArchive(string name = "")
         return archive;
     }
 
-    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    /// <summary>A quick checksum that detects damage, though not tampering.</summary>
+    public static uint Checksum(ReadOnlySpan<byte> bytes)
     {
         var crc = uint.MaxValue;
         foreach (var word in MemoryMarshal.Cast<byte, ulong>(bytes))

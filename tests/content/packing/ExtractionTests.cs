@@ -33,6 +33,22 @@ public sealed class ExtractionTests : IDisposable
     }
 
     [Fact]
+    public void One_damaged_or_lost_file_leads_to_a_fresh_extraction()
+    {
+        var files = Start();
+        var manifest = Path.Combine(BundleFolder, AssetBundleManager.MANIFEST_NAME);
+        var sound = File.ReadAllBytes(manifest);
+
+        File.WriteAllBytes(manifest, [.. sound[..20], (byte)(sound[20] ^ 1), .. sound[21..]]);
+        Assert.Equal(files, Start());
+        Assert.Equal(sound, File.ReadAllBytes(manifest));
+
+        File.Delete(Directory.GetFiles(BundleFolder).First(file => file != manifest));
+        Assert.Equal(files, Start());
+        Assert.Equal(0, Start());
+    }
+
+    [Fact]
     public void Changed_content_is_extracted_afresh_and_only_the_bundle_folder_loses_its_stale_files()
     {
         var files = Start();

@@ -81,6 +81,25 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_half_written_bundle_folder_stops_start_up_although_its_manifest_loads()
+    {
+        using var errors = new CapturedErrorOutput();
+        using var folder = new DataFolder();
+        HeadlessGame.Boot(dataFolder: folder.Path).Dispose();
+        var blocked = Directory.GetFiles(Path.Combine(folder.Path, AssetBundleManager.BASE_PATH)).MaxBy(file => new FileInfo(file).Length)!;
+        File.Delete(blocked);
+        Directory.CreateDirectory(blocked);
+
+        using var game = HeadlessGame.Launch(dataFolder: folder.Path);
+        game.Host.ExpectError("Asset pack extract error:");
+        game.Host.ExpectError("could not be unpacked");
+        game.Host.Advance(1);
+
+        Assert.Equal(("InitScene", false), (Scenes.Active.Name, AppInitialization.AppInitialized));
+        Assert.Contains("could not be unpacked", errors.Text);
+    }
+
+    [Fact]
     public void Loading_the_first_scene_again_starts_up_again_with_the_same_managers()
     {
         using var game = HeadlessGame.Boot();
@@ -95,10 +114,10 @@ public class StartupTests
         Assert.Equal(2, game.Events.Count(sent => sent.Name == "Main scene loaded"));
     }
 
-    /// <summary>Without the pack there is no manifest, so start-up fails once the tries are over.</summary>
+    /// <summary>Without the pack there are no bundles, so start-up fails once the tries are over.</summary>
     private static HeadlessGame LaunchWithPack(Task<(AssetDeliveryErrorCode, AssetBundle?)> answer) => HeadlessGame.Launch(host =>
     {
-        host.ExpectError("anifest");
+        host.ExpectError("could not be unpacked");
         AssetBundleManager.Instance.PackService = new FixedPackService(answer);
     });
 

@@ -7,8 +7,10 @@ public class AppInitialization : Component
     public const string NextSceneName = "TitleScene";
 
     private const int TargetFrameRate = 60;
-    private const int ExtractionTries = 3;
     private const string DefaultBundleTag = "default";
+
+    /// <summary>How many tries the extraction gets, whether they time out or fail.</summary>
+    private const int retryCount = 3;
 
     private static readonly TimeSpan AnalyticsTimeout = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan FirstExtractionTimeout = TimeSpan.FromSeconds(10);
@@ -112,11 +114,11 @@ public class AppInitialization : Component
         }
     }
 
-    /// <summary>After the last failed try the game goes on with whatever the bundle folder holds.</summary>
+    /// <summary>After the last failed try the game goes on with what an earlier extraction left, if one finished.</summary>
     private static async Task ExtractAssetPack()
     {
         var timeout = FirstExtractionTimeout;
-        for (var failedTries = 0; failedTries < ExtractionTries; failedTries++)
+        for (var failedTries = 0; failedTries < retryCount; failedTries++)
         {
             var result = await TryExtractAssetPack(timeout);
             if (result == null)
@@ -155,6 +157,9 @@ public class AppInitialization : Component
     private static async Task LoadAssets()
     {
         AnalyticsUtils.LogEvent("Game initialization 3");
+        if (!AssetBundleManager.Instance.HasFinishedExtraction)
+            throw new IOException($"its content could not be unpacked from {Application.DataPath} into {Application.PersistentDataPath}");
+
         await AssetBundleManager.Instance.Initialize();
 
         AnalyticsUtils.LogEvent("Game initialization 4");

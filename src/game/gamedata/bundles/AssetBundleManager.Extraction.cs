@@ -5,6 +5,8 @@ public partial class AssetBundleManager
     public const string ASSET_PACK_GUID_KEY = "ASSET_PACK_GUID";
     public const string ASSET_PACK_ASSET_BUNDLE_NAME = "assetbundles";
 
+    private const string FolderFingerprintKey = "ASSET_PACK_FINGERPRINT";
+
     private readonly SemaphoreSlim semaphore = new(1, 1);
     private AssetBundle? assetPackBundle;
 
@@ -16,7 +18,12 @@ public partial class AssetBundleManager
     /// <summary>The entries of the archive last opened.</summary>
     public int TotalEntries { get; private set; }
 
-    /// <summary>Fills the bundle folder from the asset pack, unless this build has done so already. Never throws.</summary>
+    /// <summary>False while the bundle folder has never been filled, or was left half-written.</summary>
+    public bool HasFinishedExtraction => ExtractedBuild.Length > 0;
+
+    private static string ExtractedBuild => Preferences.GetString(ASSET_PACK_GUID_KEY);
+
+    /// <summary>Fills the bundle folder from the asset pack, unless it is still as this build left it. Never throws.</summary>
     public async Task<AssetPackExtractResult> ExtractAssetPackAsync(CancellationToken cancellationToken)
     {
         await semaphore.WaitAsync(CancellationToken.None);
@@ -84,15 +91,24 @@ public partial class AssetBundleManager
         foreach (var bundle in await EnumerateMissingAssetBundlesAsync())
             Log.Info($"Assetbundle missing file:{bundle}");
 
+        Preferences.SetString(FolderFingerprintKey, await FingerprintFolderAsync());
         StoreExtractedBuild(Application.BuildId);
         return AssetDeliveryErrorCode.NoError;
     }
 
-    private async Task<bool> IsExtractedAsync() =>
-        Directory.Exists(assetBundlePath)
-        && Preferences.GetString(ASSET_PACK_GUID_KEY) is { Length: > 0 } extractedBuild
-        && extractedBuild == Application.BuildId
-        && await FrameTask.RunInBackground(() => Directory.GetFiles(assetBundlePath).Length) > 0;
+    private async Task<bool> IsExtractedAsync()
+    {
+        if (!Directory.Exists(assetBundlePath) || !HasFinishedExtraction || ExtractedBuild != Application.BuildId)
+            return false;
+
+        var fingerprint = await FingerprintFolderAsync();
+        return fingerprint.Length > 0 && fingerprint == Preferences.GetString(FolderFingerprintKey, fallback: fingerprint);
+    }
+
+    /// <summary>Changes when a file is lost or damaged, which would otherwise spoil every later run. Empty for an empty folder.</summary>
+    private Task<string> FingerprintFolderAsync() => FrameTask.RunInBackground(() => string.Concat(Directory.GetFiles(assetBundlePath)
+        .Order(StringComparer.Ordinal)
+        .Select(file => $"{AssetArchive.Checksum(File.ReadAllBytes(file)):x8}")));
 
     private async Task<byte[]> ReadArchiveAsync(CancellationToken token)
     {
@@ -120,7 +136,7 @@ public partial class AssetBundleManager
         }
     }
 
-    private void StoreExtractedBuild(string buildId)
+    private static void StoreExtractedBuild(string buildId)
     {
         Preferences.SetString(ASSET_PACK_GUID_KEY, buildId);
         Preferences.Save();
