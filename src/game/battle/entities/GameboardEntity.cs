@@ -165,7 +165,7 @@ public partial class GameboardEntity : IDisposable
         if (!string.IsNullOrEmpty(entityDataJson))
         {
             var settings = GameJsonSerializationSettings.MapDataJsonSerializationSettings;
-            entityData = JsonConvert.DeserializeObject<GameboardEntityData>(entityDataJson, settings) ?? entityData;
+            entityData = settings.Read<GameboardEntityData>(entityDataJson) ?? entityData;
         }
     }
 

@@ -39,10 +39,8 @@ public class MapDataSaveLoader2 : Singleton<MapDataSaveLoader2>
     public MapData? TryGetMapData(string saveFileName)
     {
         var map = MapFiles.Read<MapData>(saveFileName);
-        foreach (var layer in new[] { map?.gameboard, map?.gameboardTerrain, map?.gameboardInvisible }.OfType<Gameboard>())
-        {
-            MapFiles.Prepare(layer.gameboardDict);
-        }
+        if (map is not null)
+            InitializeMapData(map);
 
         return map;
     }
@@ -50,6 +48,19 @@ public class MapDataSaveLoader2 : Singleton<MapDataSaveLoader2>
     /// <summary>Writes nothing: maps are edited as text.</summary>
     public void Save(string saveFileName)
     {
+    }
+
+    private static void InitializeMapData(MapData mapData)
+    {
+        InitializeGameboardData(mapData.gameboard);
+        InitializeGameboardData(mapData.gameboardTerrain);
+        InitializeGameboardData(mapData.gameboardInvisible);
+    }
+
+    private static void InitializeGameboardData(Gameboard? gameboard)
+    {
+        if (gameboard is not null)
+            MapFiles.Prepare(gameboard.gameboardDict);
     }
 
     private static List<GameboardEntity> LoadGameboardData(Gameboard gameboard, Gameboard? dataToLoad, bool reset)

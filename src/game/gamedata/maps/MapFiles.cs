@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 /// <summary>The steps that both map loaders share.</summary>
 public static class MapFiles
 {
@@ -22,7 +20,7 @@ public static class MapFiles
             return null;
         }
 
-        return JsonConvert.DeserializeObject<T>(file.Text, GameJsonSerializationSettings.MapDataJsonSerializationSettings);
+        return GameJsonSerializationSettings.MapDataJsonSerializationSettings.Read<T>(file.Text);
     }
 
     /// <summary>Fills in what a file may leave out: the slot of an empty cell and the positions.</summary>

@@ -39,6 +39,20 @@ public class MapLoadingTests
     }
 
     [Fact]
+    public void A_map_cut_off_at_any_byte_is_logged_and_never_thrown()
+    {
+        using var host = new HeadlessHost();
+        host.ExpectError("Deserialization error:");
+        var whole = """{"gameboard":{"idx":0,"_gameboardDict":{"(0,0,0)":{"visible":true,"entity":{"guid":"a"}}}}}"""u8.ToArray();
+
+        for (var length = 1; length < whole.Length; length++)
+        {
+            MapFiles.Source = _ => new TextAsset(whole.AsMemory(0, length));
+            Assert.Null(Record.Exception(() => Loader.TryGetMapData("cut")));
+        }
+    }
+
+    [Fact]
     public void An_added_piece_moves_aside_for_one_that_is_there()
     {
         using var battle = OnEmptyBoard();
