@@ -70,6 +70,21 @@ public class ReactiveUtilityTests
     }
 
     [Fact]
+    public void Combined_streams_complete_only_when_every_source_has_even_if_one_never_delivered()
+    {
+        var (silent, busy) = (new Subject<int>(), new Subject<int>());
+        var completed = false;
+        ObservableEx.CombineLatest<int>([silent, busy]).Subscribe(_ => { }, () => completed = true);
+
+        silent.OnCompleted();
+        busy.OnNext(1);
+        Assert.False(completed);
+
+        busy.OnCompleted();
+        Assert.True(completed);
+    }
+
+    [Fact]
     public void Conditional_streams_pick_up_entries_that_arrive_later()
     {
         var table = new ReactiveDictionary<string, Subject<int>>();
