@@ -20,6 +20,7 @@ public class AuthorRuleTests
     [InlineData("'tables/BossConfig': { boss: { partsData: [{ position: '(1,0)' }] } }", "BossConfig.json: boss.partsData[0].position: ")]
     [InlineData("'tables/LevelTableConfig': { odd: { json: { damage: 3 } } }", "LevelTableConfig.json: odd.json.damage: ")]
     [InlineData("'tables/EnemyConfig': { enemy_melee: { weaponId: 'claw' } }", "EnemyConfig.json: enemy_melee.weaponId: there is no")]
+    [InlineData("'tables/EnemyConfig': { enemy1: { DropID: 'claw' } }", "enemy1.DropID: the field is spelt")]
     [InlineData("'tables/StageConfig': { first: { mapData: 'lost' } }", "StageConfig.json: first.mapData: there is no map")]
     [InlineData("'tables/StageWaveConfig': { odd: { waves: [{ powerups: [{ id: 'gem' }] }] } }", "odd.waves[0].powerups[0].id: ")]
     [InlineData("'tables/ObstacleConfig': { coin: { tag: 'Obstacle' } }", "ObstacleConfig.json: coin: id: ")]

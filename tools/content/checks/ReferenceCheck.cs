@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Overleap.Content;
 
 /// <summary>Every id that a table names exists, and no two entity tables share an id.</summary>
@@ -70,12 +72,22 @@ public sealed class ReferenceCheck : TableCheck
 
         foreach (var (table, field, target) in references)
         {
+            CheckSpelling(tables[table], field);
             var named = tables[table].Statements.SelectMany(record => record.SelectTokens(field));
             foreach (var id in named.Where(id => id.ToString() is { Length: > 0 } text && !ids[target].Contains(text)))
                 Build.Fail(id.Error($"there is no {target} \"{id}\"").Message);
         }
 
         CheckEconomy(ids);
+    }
+
+    /// <summary>The loader takes a field in any case, but a path finds only the exact one, so any other would go unchecked.</summary>
+    private void CheckSpelling(RecordFile table, string path)
+    {
+        var name = path.Split('.')[^1].Split('[')[0];
+        var fields = table.Statements.SelectMany(record => record.Descendants()).OfType<JProperty>();
+        foreach (var field in fields.Where(field => field.Name != name && field.Name.Equals(name, StringComparison.OrdinalIgnoreCase)))
+            Build.Fail(field.Value.Error($"the field is spelt \"{name}\"").Message);
     }
 
     private HashSet<string> EntityIds()
