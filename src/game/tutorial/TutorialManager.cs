@@ -160,6 +160,8 @@ public partial class TutorialManager : Singleton<TutorialManager>
     private void RecordFinished(string checkpoint)
     {
         tutorialData.ReportCompleteTutorial(checkpoint);
-        GameSaveManager.Instance.Save();
+
+        // A full disk must not hold up what waits for the tutorial.
+        Overleap.Engine.Log.Guard(GameSaveManager.Instance.Save);
     }
 }

@@ -164,6 +164,23 @@ public class TutorialManagerTests
     }
 
     [Fact]
+    public void What_waits_for_a_tutorial_goes_on_although_the_save_cannot_be_written()
+    {
+        using var errors = new CapturedErrorOutput();
+        using var game = HeadlessGame.Boot();
+        game.Host.ExpectError(GameSaveManager.GetSaveFileName());
+        var obstacle = Directory.CreateDirectory(Path.Combine(Application.PersistentDataPath, GameSaveManager.GetSaveFileName()));
+        var (answer, heard) = (new Subject<bool>(), false);
+        Prepare([Of("first", Until("a", answer))]);
+        Manager.DoOnComplete("first", () => heard = true);
+
+        answer.OnNext(true);
+        obstacle.Delete();
+
+        Assert.True(heard);
+    }
+
+    [Fact]
     public void A_recorded_step_is_skipped_the_second_time_until_a_completed_run_clears_its_record()
     {
         using var game = HeadlessGame.Boot();
