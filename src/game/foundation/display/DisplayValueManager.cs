@@ -26,7 +26,17 @@ public partial class DisplayValueManager : Singleton<DisplayValueManager>
 
     private static string NewKey() => Guid.NewGuid().ToString();
 
-    public class DisplayValueTypedManagerInt : DisplayValueTypedManager<int>;
+    public class DisplayValueTypedManagerInt : DisplayValueTypedManager<int>
+    {
+        protected override int Add(int a, int b) => a + b;
 
-    public class DisplayValueTypedManagerFloat : DisplayValueTypedManager<float>;
+        protected override int Subtract(int a, int b) => a - b;
+    }
+
+    public class DisplayValueTypedManagerFloat : DisplayValueTypedManager<float>
+    {
+        protected override float Add(float a, float b) => a + b;
+
+        protected override float Subtract(float a, float b) => a - b;
+    }
 }

@@ -1,7 +1,7 @@
 public partial class DisplayValueManager
 {
     /// <summary>The display copies of one kind of number.</summary>
-    public abstract class DisplayValueTypedManager<T> : IDisposable where T : INumber<T>
+    public abstract class DisplayValueTypedManager<T> : IDisposable where T : struct
     {
         public readonly OrderedDictionary<string, DisplayValueData<T>> displayValueStringLookup = [];
         public readonly Dictionary<ReactiveProperty<T>, DisplayValueData<T>> displayValueSourcePropertyLookup = [];
@@ -53,7 +53,7 @@ public partial class DisplayValueManager
         public T GetDisplayDifference(string key)
         {
             var data = displayValueStringLookup[key];
-            return data.actualValue.Value - data.displayValue.Value;
+            return Subtract(data.actualValue.Value, data.displayValue.Value);
         }
 
         public ReactiveProperty<T> GetDisplayValue(string key) => displayValueStringLookup[key].displayValue;
@@ -86,11 +86,15 @@ public partial class DisplayValueManager
             disposables.Dispose();
         }
 
+        protected abstract T Add(T a, T b);
+
+        protected abstract T Subtract(T a, T b);
+
         // A coupled copy moves by the model's changes, so it keeps whatever lag it has.
-        private static void FollowChange(DisplayValueData<T> data)
+        private void FollowChange(DisplayValueData<T> data)
         {
             if (data.coupled)
-                data.displayValue.Value += data.actualValue.Value - data.previousValue;
+                data.displayValue.Value = Add(data.displayValue.Value, Subtract(data.actualValue.Value, data.previousValue));
             data.previousValue = data.actualValue.Value;
         }
     }

@@ -3,13 +3,16 @@ using Newtonsoft.Json;
 /// <summary>Keeps one object as JSON, inside a record stream, in a file of the persistent data folder.</summary>
 public class SaveFileHandler<TSaveData> where TSaveData : class, new()
 {
-    public JsonSerializer jsonObjectDeserializer => field ??= JsonSerializer.Create(serializeSettings);
+    private JsonSerializer? _jsonObjectDeserializer;
+    private string? _saveFilePath;
+
+    public JsonSerializer jsonObjectDeserializer => _jsonObjectDeserializer ??= JsonSerializer.Create(serializeSettings);
 
     /// <summary>What is put before every file name, separator included.</summary>
     public string saveFilePath
     {
-        get => field ??= Application.PersistentDataPath + "/";
-        set;
+        get => _saveFilePath ??= Application.PersistentDataPath + "/";
+        set => _saveFilePath = value;
     }
 
     private static JsonSerializerSettings serializeSettings => GameJsonSerializationSettings.SaveFileJsonSerializationSettings;

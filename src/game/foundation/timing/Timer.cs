@@ -14,6 +14,11 @@ public class Timer : ITimer
     [JsonProperty] public string? _name;
 
     [JsonProperty] private float _delay;
+    [JsonProperty] private float _interval;
+    [JsonProperty] private int _repeatCount;
+    [JsonProperty] private float _currentTime;
+    [JsonProperty] private int _elapsedCount;
+    [JsonProperty] private float _elapsedTime;
 
     public Timer()
     {
@@ -44,18 +49,18 @@ public class Timer : ITimer
         }
     }
 
-    [JsonProperty] public float Interval { get; set; }
+    public float Interval { get => _interval; set => _interval = value; }
 
     /// <summary>How many ticks follow the first one. Negative runs for ever.</summary>
-    [JsonProperty] public int RepeatCount { get; set; }
+    public int RepeatCount { get => _repeatCount; set => _repeatCount = value; }
 
     /// <summary>Seconds into the current interval; negative while the delay runs.</summary>
-    [JsonProperty] public float CurrentTime { get; set; }
+    public float CurrentTime { get => _currentTime; set => _currentTime = value; }
 
-    [JsonProperty] public int ElapsedCount { get; private set; }
+    public int ElapsedCount => _elapsedCount;
 
     /// <summary>All seconds since the last reset, the delay included.</summary>
-    [JsonProperty] public float ElapsedTime { get; private set; }
+    public float ElapsedTime => _elapsedTime;
 
     public float TimeRemaining => Interval - CurrentTime;
     public bool Completed => RepeatCount >= 0 && ElapsedCount > RepeatCount;
@@ -102,8 +107,8 @@ public class Timer : ITimer
 
     public void Reset()
     {
-        ElapsedCount = 0;
-        ElapsedTime = 0;
+        _elapsedCount = 0;
+        _elapsedTime = 0;
         CurrentTime = -_delay;
     }
 
@@ -123,13 +128,13 @@ public class Timer : ITimer
     public void AdvanceTime(float dt)
     {
         CurrentTime += dt;
-        ElapsedTime += dt;
+        _elapsedTime += dt;
     }
 
     /// <summary>Makes the next update tick once more and complete.</summary>
     public void InstantComplete()
     {
-        ElapsedCount = RepeatCount + 1;
+        _elapsedCount = RepeatCount + 1;
         CurrentTime = Interval + 1;
     }
 
@@ -139,7 +144,7 @@ public class Timer : ITimer
         while (CurrentTime > Interval)
         {
             CurrentTime -= Interval;
-            ElapsedCount++;
+            _elapsedCount++;
             Invoke();
             if (Completed || Interval <= 0)
                 return false;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pemberlux.Halvex;
 
 /// <summary>Gives the text of a key in the current language, which it chooses at the first lookup.</summary>
@@ -131,7 +132,7 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
         foreach (var sheet in Resources.LoadAll<LocalizationAsset>(SheetFolder + languageKey).Concat(BundleSheets(languageKey)))
             ProcessLocalizationAsset(texts, sheet);
 
-        if (languages is null || !languages.Contains(languageKey))
+        if (!HasLanguage(languageKey))
             return;
 
         currentLanguage = languageKey;
@@ -180,6 +181,9 @@ public class LocalizationManager : PlainSingleton<LocalizationManager>
 
         return Math.Max(index, 0);
     }
+
+    [MemberNotNullWhen(true, nameof(languages))]
+    private bool HasLanguage(string languageKey) => languages?.Contains(languageKey) == true;
 
     /// <summary>Chooses a language if none has been loaded yet; false when there are none to choose from.</summary>
     private bool EnsureLanguage()
