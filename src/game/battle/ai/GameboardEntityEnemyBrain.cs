@@ -1,9 +1,6 @@
 /// <summary>The brain of an ordinary enemy: attack once a turn when the weapon allows it, otherwise walk towards the player.</summary>
 public class GameboardEntityEnemyBrain : GameboardEntityComponent
 {
-    /// <summary>A path of this many cells holds the start and the first step.</summary>
-    private const int FirstStepLength = 2;
-
     public EnemyAIType aiType;
     public readonly EnemyAIData enemyAIData = new();
 
@@ -47,16 +44,9 @@ public class GameboardEntityEnemyBrain : GameboardEntityComponent
     public virtual List<GameboardEntityActionParameters> GetMoveTowardsPlayerAction(
         Gameboard gameboard, HexCoords from, out HexCoords nextPosition)
     {
-        var search = new AStarSearch(gameboard, from, player.position);
-        var path = search.GetPath();
-        if (!search.IsPathValid(path, FirstStepLength) || !CanEnter(gameboard, path[1]))
-        {
-            nextPosition = from;
-            return [];
-        }
-
-        nextPosition = path[1];
-        return [GameboardEntityActionParameters.CreateMoveParameters(from, nextPosition)];
+        var next = gameboard.GetNextCell(from, player.position);
+        nextPosition = CanEnter(gameboard, next) ? next : from;
+        return nextPosition == from ? [] : [GameboardEntityActionParameters.CreateMoveParameters(from, nextPosition)];
     }
 
     /// <summary>The actions of every piece that the owner commands in one step of the turn.</summary>

@@ -2,8 +2,16 @@
 public partial class Gameboard
 {
     /// <summary>The cells within a radius, nearest first and then by x and y; the origin is the first.</summary>
-    public List<HexCoords> GetNeighbourCoords(HexCoords origin, int radius, Func<HexCoords, bool>? predicate = null) =>
-        [.. Disc(origin, radius).Where(cell => predicate?.Invoke(cell) ?? true).OrderBy(cell => HexCoords.Magnitude(cell - origin))];
+    public List<HexCoords> GetNeighbourCoords(HexCoords origin, int radius, Func<HexCoords, bool>? predicate = null)
+    {
+        var cells = new List<HexCoords>();
+        for (var distance = 0; distance <= radius; distance++)
+        {
+            AddRing(cells, origin, distance, predicate);
+        }
+
+        return cells;
+    }
 
     /// <summary>The free cells of the board within a radius, nearest first.</summary>
     public List<HexCoords> GetEmptyNodes(HexCoords origin, int radius) => GetNeighbourCoords(origin, radius, IsNodeEmpty);
@@ -15,8 +23,12 @@ public partial class Gameboard
     public IEnumerable<GameboardEntity> GetNeighbourEntities(HexCoords origin, int radius) =>
         GetNeighbourCoords(origin, radius).Select(GetNodeEntity).OfType<GameboardEntity>();
 
-    public List<HexCoords> GetRingCoords(HexCoords origin, int radius) =>
-        [.. Disc(origin, radius).Where(cell => HexCoords.Magnitude(cell - origin) == radius)];
+    public List<HexCoords> GetRingCoords(HexCoords origin, int radius)
+    {
+        var cells = new List<HexCoords>();
+        AddRing(cells, origin, radius, null);
+        return cells;
+    }
 
     /// <summary>The cells from one to the other; none unless they differ and lie on one straight line.</summary>
     public List<HexCoords> GetLineCoordsByTwoPoints(HexCoords from, HexCoords to) =>
@@ -118,13 +130,20 @@ public partial class Gameboard
         return [.. _gameboardDict.Keys.Where(cell => outline.Contains(cell) || polygons.Exists(polygon => polygon.IsPointInside(cell)))];
     }
 
-    private static IEnumerable<HexCoords> Disc(HexCoords origin, int radius)
+    private static void AddRing(List<HexCoords> cells, HexCoords origin, int radius, Func<HexCoords, bool>? predicate)
     {
         for (var dx = -radius; dx <= radius; dx++)
         {
-            for (var dy = Math.Max(-radius, -radius - dx); dy <= Math.Min(radius, radius - dx); dy++)
+            // The two outer columns lie on the ring whole, the others with their ends only.
+            var (first, last) = (Math.Max(-radius, -radius - dx), Math.Min(radius, radius - dx));
+            var stride = Math.Abs(dx) == radius ? 1 : last - first;
+            for (var dy = first; dy <= last; dy += stride)
             {
-                yield return origin + new HexCoords(dx, dy);
+                var cell = origin + new HexCoords(dx, dy);
+                if (predicate is null || predicate(cell))
+                {
+                    cells.Add(cell);
+                }
             }
         }
     }

@@ -6,6 +6,9 @@ public partial class Gameboard : WeightedGraph<HexCoords>
 
     private const int MaxRadius = 10;
 
+    /// <summary>A path of this many cells holds the start and the first step.</summary>
+    private const int FirstStepLength = 2;
+
     private static readonly HexCoords[] NeighborSteps = [.. HexCoords.axis.SelectMany(axis => new[] { axis, axis * -1 })];
 
     public readonly Subject<GameboardNode> NodeCreated = new();
@@ -28,6 +31,7 @@ public partial class Gameboard : WeightedGraph<HexCoords>
 
     private GameboardEntity? pathingEntity;
     private List<HexCoords> pathingEntitySubEntitiesRelativePos = [];
+    private RouteMap? routes;
 
     public ReactiveDictionary<HexCoords, GameboardNode> gameboardDict => _gameboardDict;
 
@@ -172,6 +176,31 @@ public partial class Gameboard : WeightedGraph<HexCoords>
                 yield return next;
             }
         }
+    }
+
+    /// <summary>The first step of the path that <see cref="AStarSearch"/> finds; the start itself unless that step can be walked.</summary>
+    public HexCoords GetNextCell(HexCoords from, HexCoords goal)
+    {
+        // The route map knows neither bodies of several cells nor free goals, but it spares a crowd one search each.
+        if (pathingEntity is null && HasNode(from) && GetNodeEntity(goal) is not null)
+        {
+            return GetRoutes().GetNextCell(from, goal);
+        }
+
+        var search = new AStarSearch(this, from, goal);
+        var path = search.GetPath();
+        return search.IsPathValid(path, FirstStepLength) ? path[1] : from;
+    }
+
+    private RouteMap GetRoutes()
+    {
+        if (routes?.Describes(this) != true)
+        {
+            routes?.Dispose();
+            routes = new RouteMap(this);
+        }
+
+        return routes;
     }
 
     private bool HasNode(HexCoords cell) => _gameboardDict.ContainsKey(cell);

@@ -63,9 +63,16 @@ public partial class GameboardEntityManager : Singleton<GameboardEntityManager>
 
     public void ExecuteEnemiesStatusEffect(StatusEffectActivateMoment moment)
     {
+        var results = GameboardActionResultManager.Instance;
+        AddPendingActionResults();
         foreach (var enemy in enemies.ToList())
         {
-            ExecuteStatusEffects(enemy, moment);
+            // Queueing looks at every piece, so it is spared for the many enemies that have nothing to activate.
+            results.currentActingEntity = enemy;
+            if (enemy.statusEffectHandler.HaveStatusEffectNeedToActivate(moment))
+            {
+                ExecuteStatusEffects(enemy, moment);
+            }
         }
     }
 

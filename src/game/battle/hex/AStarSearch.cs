@@ -1,20 +1,15 @@
 /// <summary>A path search over cells that runs when it is constructed.</summary>
 public class AStarSearch
 {
-    private const int UsualCellCount = 64;
-
     /// <summary>For each reached cell, the cell it was reached from.</summary>
-    public readonly Dictionary<HexCoords, HexCoords> cameFrom = new(UsualCellCount);
+    public readonly Dictionary<HexCoords, HexCoords> cameFrom = [];
 
     /// <summary>For each reached cell, the cheapest known cost from the start.</summary>
-    public readonly Dictionary<HexCoords, double> costSoFar = new(UsualCellCount);
+    public readonly Dictionary<HexCoords, double> costSoFar = [];
 
     private readonly HexCoords start;
     private readonly HexCoords goal;
     private readonly PriorityQueue<HexCoords> frontier = new();
-
-    /// <summary>The cost of the best known path without its last step.</summary>
-    private double costBesideGoal = double.PositiveInfinity;
 
     public AStarSearch(WeightedGraph<HexCoords> graph, HexCoords start, HexCoords goal)
     {
@@ -53,17 +48,9 @@ public class AStarSearch
 
     private void Expand(WeightedGraph<HexCoords> graph, HexCoords current, List<HexCoords> ends)
     {
-        // An occupied goal is so dear that the whole board would be searched before it. But a step costs at least 1, and the last one
-        // the same from every side, so a cell matters only while a straight walk from it would arrive beside the goal for less.
-        var costHere = costSoFar[current];
-        if (costHere + HexCoords.Distance(current, goal) - 1 >= costBesideGoal)
-        {
-            return;
-        }
-
         foreach (var next in graph.Neighbors(current, ends))
         {
-            var cost = costHere + graph.Cost(current, next);
+            var cost = costSoFar[current] + graph.Cost(current, next);
             if (costSoFar.TryGetValue(next, out var known) && cost >= known)
             {
                 continue;
@@ -72,10 +59,6 @@ public class AStarSearch
             costSoFar[next] = cost;
             cameFrom[next] = current;
             frontier.Enqueue(next, cost + Heuristic(next, goal));
-            if (next == goal)
-            {
-                costBesideGoal = costHere;
-            }
         }
     }
 }

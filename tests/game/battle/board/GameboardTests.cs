@@ -86,21 +86,37 @@ public class GameboardTests
     }
 
     [Fact]
-    public void The_path_to_an_occupied_cell_is_a_cheapest_one_however_crowded_the_board()
+    public void The_next_cell_is_the_first_step_of_the_full_search_however_pieces_and_cells_come_and_go()
     {
+        const int Changes = 150;
         var random = new Random(1);
-        var cells = board.gameboardDict.Keys.OrderBy(_ => random.Next()).ToList();
-        foreach (var goal in cells)
+        var cells = board.GetNeighbourCoords(HexCoords.Zero, 4);
+        for (var change = 0; change < Changes; change++)
         {
-            Put(goal.x, goal.y);
-            foreach (var start in cells)
+            var changed = cells[random.Next(cells.Count)];
+            if (board.GetNodeEntity(changed) is null)
             {
-                // A search for a cell that is not on the board has to price every cell.
-                var cheapest = new AStarSearch(board, start, Cell(9, 9)).costSoFar[goal];
-
-                Assert.Equal(cheapest, new AStarSearch(board, start, goal).costSoFar[goal]);
+                Put(changed.x, changed.y);
             }
+            else if (change % 2 == 0)
+            {
+                board.gameboardDict.Remove(changed);
+            }
+            else
+            {
+                board.SetNodeEntity(changed, null);
+            }
+
+            // The goal stays for a while, as the player's cell does while the enemies move.
+            var goal = cells[change / 5];
+            Assert.All(board.gameboardDict.Keys, start => Assert.Equal(SearchedStep(start, goal), board.GetNextCell(start, goal)));
         }
+    }
+
+    private HexCoords SearchedStep(HexCoords start, HexCoords goal)
+    {
+        var search = new AStarSearch(board, start, goal);
+        return search.IsPathValid(search.GetPath(), 2) ? search.GetPath()[1] : start;
     }
 
     private GameboardEntity Put(int x, int y)
