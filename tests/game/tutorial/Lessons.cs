@@ -8,7 +8,11 @@ public static class Lessons
     /// <summary>A tutorial that is never passed and leaves the touches alone.</summary>
     public static Tutorial Of(string checkpoint, params Step?[] steps) => new()
     {
-        Name = checkpoint, checkpoint = checkpoint, checkPassCondition = false, DisableAllViewRaycaster = false, steps = [.. steps],
+        Name = checkpoint,
+        checkpoint = checkpoint,
+        checkPassCondition = false,
+        DisableAllViewRaycaster = false,
+        steps = [.. steps],
     };
 
     public static Tutorial StartingAlways(this Tutorial tutorial)

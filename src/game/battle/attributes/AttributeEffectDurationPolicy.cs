@@ -1,3 +1,4 @@
+/// <summary>How long an attribute effect lasts.</summary>
 public enum AttributeEffectDurationPolicy
 {
     Instant = 0,

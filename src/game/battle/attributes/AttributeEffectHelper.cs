@@ -1,3 +1,4 @@
+/// <summary>The order in which the effects on one attribute combine.</summary>
 public static class AttributeEffectHelper
 {
     /// <summary>Lower acts earlier: overrides, then additions, then multipliers.</summary>

@@ -1,5 +1,5 @@
 /// <summary>A display that shows nothing and is done at once, for battles played by tests and tools.</summary>
-/// <remarks>The battle relies on a display for two things, so it still makes the presented outcomes happen and answers for the player.</remarks>
+/// <remarks>It still makes the presented outcomes happen and answers for the player, since the battle relies on both.</remarks>
 public class InstantPresenter : IEntityViews, IVisualTasks, IBattleHud, IBattlePopups, IBattleSound, IActiveItemDisplay
 {
     private const int AbilityOptionCount = 3;

@@ -37,7 +37,7 @@ public static partial class GameFormula
     public static class Player
     {
         /// <summary>The last level that the experience table describes.</summary>
-        public static int MaxLevel => Series(ExperienceTable).Length - 1;
+        public static int MaxLevel => Math.Max(1, Series(ExperienceTable).Length - 1);
 
         /// <summary>The total experience at which <paramref name="level"/> ends.</summary>
         public static int GetExpAtLevel(int level) => (int)AtLevel(ExperienceTable, level);

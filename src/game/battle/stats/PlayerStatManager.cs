@@ -12,7 +12,7 @@ public class PlayerStatManager : Singleton<PlayerStatManager>
     public GameboardEntity? playerEntity => GameboardEntityManager.Instance.playerEntity;
 
     /// <summary>The last position of the experience table, at which the level, and the bar that shows it, stop.</summary>
-    public int MaxLevel => Math.Max(1, (GameConfigManager.Instance.levelTableConfig["levelExp"]?.levelTableDict["value"].Length ?? 0) - 1);
+    public int MaxLevel => GameFormula.Player.MaxLevel;
 
     /// <summary>The experience at which a level ends.</summary>
     public int GetExpAtLevel(int level) => GameFormula.Player.GetExpAtLevel(level);

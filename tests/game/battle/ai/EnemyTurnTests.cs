@@ -50,6 +50,20 @@ public class EnemyTurnTests
     }
 
     [Fact]
+    public void The_parts_behind_a_dead_segment_wait_for_its_body_to_go()
+    {
+        using var battle = Start();
+        var parts = battle.Place("centipede", -2, 3).entityData.partsEntities;
+        var before = parts.ConvertAll(part => part.position);
+        parts[2].attackable.Kill(battle.Player);
+
+        EnemyAIManager.Instance.OnEnemyTurn();
+
+        Assert.Equal([before[0], .. before[2..]], parts[1..].ConvertAll(part => part.position));
+        battle.AssertBoardMatchesRegistry();
+    }
+
+    [Fact]
     public void The_catfish_keeps_its_shape_as_it_closes_in_and_tolls_from_three_cells_away()
     {
         using var battle = Start();

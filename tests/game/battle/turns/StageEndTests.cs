@@ -40,6 +40,29 @@ public class StageEndTests
     }
 
     [Fact]
+    public void The_first_stage_played_well_leads_to_the_second_which_a_fallen_frog_must_play_again()
+    {
+        using var battle = new TestBattle();
+        battle.InstallAssetPack();
+        var first = battle.Tables.stageConfig.Single(stage => stage.order == 1);
+        var second = StageManager.Instance.GetNextStage(first)!;
+
+        Assert.True(Playthrough.Of(battle, first.id, seed: 0, (game, seed) => new CarefulPlayer(game, seed)).IsWon);
+        battle.WaitForNextScene();
+        Assert.Same(second, StageSetup.CurrentStage);
+
+        battle.Player.attackable.hp.Value = 1;
+        for (var round = 0; round < Playthrough.RoundLimit && !battle.Turns.gameEnded; round++)
+        {
+            battle.Pass();
+        }
+
+        Assert.Equal(GameState.GameOver, battle.State);
+        battle.WaitForNextScene();
+        Assert.Equal((second, GameState.WaitingForPlayerAction), (StageSetup.CurrentStage, battle.State));
+    }
+
+    [Fact]
     public void Winning_the_last_stage_clears_the_enemies_shows_the_survey_once_and_leads_to_the_menu()
     {
         using var battle = new TestBattle();
