@@ -12,7 +12,7 @@ var benchmarks = typeof(Benchmark).Assembly.GetTypes()
 if (benchmarks.Find(benchmark => benchmark.Name == args.FirstOrDefault()) is { } chosen)
 {
     chosen.Run(args[1..]);
-    return 0;
+    return Environment.ExitCode;
 }
 
 Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/bench -- NAME");

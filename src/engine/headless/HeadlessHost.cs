@@ -67,6 +67,9 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Allows errors that hold this text, and requires at least one.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Forgets the entries so far, errors too, so that a long run does not fill memory with them.</summary>
+    public void ClearLog() => log.Clear();
+
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)

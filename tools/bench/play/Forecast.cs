@@ -2,7 +2,7 @@ using Hits = System.Collections.Generic.Dictionary<GameboardEntity, int>;
 
 /// <summary>Judges one turn by what the board shows. It changes nothing, draws no random number and counts on no luck.</summary>
 /// <remarks>Worth is measured in hit points taken from an ordinary enemy.</remarks>
-public sealed class Forecast(HeadlessBattle battle)
+public sealed class Forecast
 {
     private const double KillWorth = 6;
     private const double ItemWorth = 14;
@@ -13,15 +13,15 @@ public sealed class Forecast(HeadlessBattle battle)
     /// <summary>Tips the choice between idle moves towards the enemies, so that the last of them is hunted down.</summary>
     private const double DistanceCost = 0.1;
 
-    private readonly Gameboard board = battle.Board;
-    private readonly GameboardEntity frog = battle.Player;
-    private readonly List<GameboardEntity> enemies = [.. battle.Entities.enemies];
+    private readonly Gameboard board = GameboardManager.Instance.gameboard;
+    private readonly GameboardEntity frog = GameboardEntityManager.Instance.playerEntity!;
+    private readonly List<GameboardEntity> enemies = [.. GameboardEntityManager.Instance.enemies];
     private readonly string? goalId = StageSetup.CurrentStage.winningCondition?.targetId;
 
     /// <summary>The piece whose fall loses the stage.</summary>
     private readonly string? wardId = StageSetup.CurrentStage.losingCondition?.targetId;
 
-    private readonly List<(int Jumps, Effect Effect)> comboSkills = ComboSkillsOf(battle.Player);
+    private readonly List<(int Jumps, Effect Effect)> comboSkills = ComboSkillsOf(GameboardEntityManager.Instance.playerEntity!);
 
     /// <summary>What the path is worth, and the damage that the frog can expect at its end.</summary>
     public (double Worth, int Wounds) Judge(PlannedPath path)

@@ -1,7 +1,7 @@
 /// <summary>A path that the player could confirm: one step, or a chain of jumps.</summary>
 /// <param name="Cells">The frog's own cell, then each cell on which it lands.</param>
 /// <param name="Pivots">The cell that each jump leaps over; none for a step.</param>
-public sealed record PlannedPath(List<HexCoords> Cells, List<HexCoords> Pivots)
+public sealed record PlannedPath(List<HexCoords> Cells, List<HexCoords> Pivots) : Move
 {
     /// <summary>Longer chains exist on a crowded board, but few people would spot them.</summary>
     public const int MaxJumps = 6;

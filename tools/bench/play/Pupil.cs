@@ -6,8 +6,6 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
     private const float FrameSeconds = 0.05f;
     private const int MaxActs = 1500;
 
-    private bool isHolding;
-
     public StagePlayer Stage => stage;
     public HeadlessHost Host => stage.Host;
     public TutorialView Overlay => ViewManager.Instance.GetView<TutorialView>()!;
@@ -15,6 +13,9 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
 
     /// <summary>The name of the running step without its number, or none.</summary>
     public string? StepName => RunningStep?.GetStepName();
+
+    /// <summary>The pointer is down, in the middle of a drag.</summary>
+    public bool IsHolding { get; private set; }
 
     public bool SeesFinger => FingerPanel.IsShowing && FingerPanel.fingerTransform.SceneObject.ActiveInHierarchy;
 
@@ -35,7 +36,7 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
         {
             if (acts == MaxActs)
                 throw new TimeoutException($"Stuck at the step \"{StepName}\". {string.Join('\n', Host.UnexpectedErrors)}");
-            if (!isHolding)
+            if (!IsHolding)
                 beforeEachAct?.Invoke();
             if (!done())
                 Act();
@@ -45,9 +46,7 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
 
     public void FinishLesson(Action? beforeEachAct = null) => FollowUntil(() => !TutorialManager.Instance.IsRunning, beforeEachAct);
 
-    public void Dispose() => stage.Dispose();
-
-    private void Act()
+    public void Act()
     {
         if (!SeesFinger)
             TapAwayText();
@@ -57,14 +56,16 @@ public sealed class Pupil(StagePlayer stage) : IDisposable
             Host.Click(FingerPanel.fingerTransform.ScreenCenter());
     }
 
+    public void Dispose() => stage.Dispose();
+
     private void DragWithFinger()
     {
-        if (!isHolding)
+        if (!IsHolding)
             Host.Press(StagePlayer.PointOf(stage.Player.position));
 
-        isHolding = RunningStep is TileControlStep { tileSelectType: TileShowFingerStep.TileSelectType.Path };
+        IsHolding = RunningStep is TileControlStep { tileSelectType: TileShowFingerStep.TileSelectType.Path };
         Host.Move(FingerPanel.fingerTransform.ScreenCenter());
-        if (!isHolding)
+        if (!IsHolding)
             stage.Release();
     }
 

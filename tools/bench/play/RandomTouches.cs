@@ -12,8 +12,7 @@ public sealed class RandomTouches(StagePlayer stage, int seed)
 
     private HeadlessHost Host => stage.Host;
 
-    private bool IsInBattle =>
-        SceneLoadingManager.sceneLoaded && Scenes.Active.Name == StageManager.StageSceneName && stage.Player is not null;
+    private bool IsInBattle => stage.IsInBattle;
 
     public void Fidget()
     {
@@ -29,6 +28,17 @@ public sealed class RandomTouches(StagePlayer stage, int seed)
         };
         gesture();
         Host.Step(random.Next(2) * random.Next(10), FrameSeconds);
+    }
+
+    /// <summary>Clicks in quick succession on one button, or on two by turns.</summary>
+    public void HammerAnyButton()
+    {
+        var first = AnyButtonPoint();
+        List<Vector2> points = [first, first, AnyButtonPoint()];
+        for (var clicks = random.Next(2, 6); clicks > 0; clicks--)
+        {
+            Host.Click(Pick(points));
+        }
     }
 
     /// <summary>Plays with purpose until another round or another stage has begun; false if nothing gets there.</summary>
@@ -79,8 +89,7 @@ public sealed class RandomTouches(StagePlayer stage, int seed)
         }
         else
         {
-            Host.Click(SceneObject.FindAll<ActiveItemListItem>().Single(entry => entry.dataItem == aiming.selectedActiveItem)
-                .RectTransform.ScreenCenter());
+            stage.TryClick(ButtonOf(aiming.selectedActiveItem!.activeItemConfig.id));
         }
     }
 
@@ -104,10 +113,12 @@ public sealed class RandomTouches(StagePlayer stage, int seed)
         Host.Step();
     }
 
-    private void ClickAnyButton()
+    private void ClickAnyButton() => Host.Click(AnyButtonPoint());
+
+    private Vector2 AnyButtonPoint()
     {
         var buttons = SceneObject.FindAll<Button>().Where(CanPress).ToList();
-        Host.Click(buttons.Count > 0 && random.Next(5) > 0 ? Pick(buttons).RectTransform.ScreenCenter() : AnyPoint());
+        return buttons.Count > 0 && random.Next(5) > 0 ? Pick(buttons).RectTransform.ScreenCenter() : AnyPoint();
     }
 
     /// <summary>A cell that would extend, shorten or confirm the path.</summary>

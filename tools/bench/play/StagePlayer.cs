@@ -15,6 +15,15 @@ public sealed class StagePlayer : IDisposable
     public TileControlBase Control => TileControlManager.Instance.active!;
     public GameViewMainPanel MainPanel => ViewManager.Instance.GetGameViewController()!.view.mainPanel!;
 
+    /// <summary>The ids of the shipped stages, in the order of play.</summary>
+    public static List<string> Campaign =>
+        [.. GameConfigManager.Instance.stageConfig.Where(stage => stage.order > 0).OrderBy(stage => stage.order).Select(stage => stage.id)];
+
+    public bool IsInStage => SceneLoadingManager.sceneLoaded && Scenes.Active.Name == StageManager.StageSceneName;
+
+    /// <summary>In a stage, and with the frog on the board.</summary>
+    public bool IsInBattle => IsInStage && Player is not null;
+
     /// <summary>The cells on which the drawn path lands.</summary>
     public List<HexCoords> Path => [.. Control.selectedPlayerAction.Select(step => step.to)];
 
@@ -57,6 +66,10 @@ public sealed class StagePlayer : IDisposable
         button.IsActiveAndEnabled && button.IsInteractable
         && new Rect(0, 0, Screen.Width, Screen.Height).Contains(button.RectTransform.ScreenCenter())
         && PointerDispatcher.Current.Cast(button.RectTransform.ScreenCenter())?.GetComponentInParent<Button>() == button;
+
+    /// <summary>The button of an item that the player has.</summary>
+    public static Button ButtonOf(string itemId) =>
+        SceneObject.FindAll<ActiveItemListItem>().Single(entry => entry.dataItem?.activeItemConfig.id == itemId).button;
 
     public void SkipHelpPages()
     {
@@ -147,12 +160,24 @@ public sealed class StagePlayer : IDisposable
         Host.Click(button);
     }
 
+    /// <summary>Clicks the button if it can be pressed just now.</summary>
+    public bool TryClick(Button? button)
+    {
+        if (!button.IsAlive() || !CanPress(button))
+        {
+            return false;
+        }
+
+        Host.Click(button.RectTransform.ScreenCenter());
+        return true;
+    }
+
     /// <summary>Gives the player one more of an item, and clicks it in the list.</summary>
     public void PickItem(string itemId)
     {
         GameboardActiveItemManager.Instance.CollectItem(itemId, 1);
         Host.Advance(SlideSeconds);
-        Click(SceneObject.FindAll<ActiveItemListItem>().Single(entry => entry.dataItem?.activeItemConfig.id == itemId).button);
+        Click(ButtonOf(itemId));
         Host.Step(2);
     }
 

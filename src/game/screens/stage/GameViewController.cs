@@ -2,7 +2,9 @@
 public class GameViewController : ViewController<GameView>
 {
     private const float NormalSpeed = 1;
-    private static readonly float[] Speeds = [NormalSpeed, 2, 4];
+
+    /// <summary>The time scale of each option of the speed button.</summary>
+    public static readonly IReadOnlyList<float> Speeds = [NormalSpeed, 2, 4];
 
     private DragOrTapSelectTileTest selectTileTest = null!;
 
@@ -54,7 +56,7 @@ public class GameViewController : ViewController<GameView>
 
     public void OnSpeedUpChange(int option)
     {
-        if (option >= 0 && option < Speeds.Length)
+        if (option >= 0 && option < Speeds.Count)
         {
             Time.Scale = Speeds[option];
         }

@@ -1,0 +1,102 @@
+/// <summary>Everything that a player does to the game besides playing it well.</summary>
+public sealed class Distractions
+{
+    private const float ButtonPatienceSeconds = 2;
+    private const int MostDawdlingFrames = 20;
+    private const int LongestFidget = 12;
+    private const int LowestWindow = 480;
+    private const int HighestWindow = 2160;
+    private const float WidestAspect = 9f / 16;
+    private const float NarrowestAspect = 9f / 21;
+
+    private readonly StagePlayer stage;
+    private readonly PointerPlayer player;
+    private readonly Random random;
+    private readonly RandomTouches finger;
+    private readonly (string Name, int Weight, Action Action)[] kinds;
+
+    public Distractions(StagePlayer stage, PointerPlayer player, int seed)
+    {
+        (this.stage, this.player, random, finger) = (stage, player, new Random(seed), new RandomTouches(stage, seed));
+        kinds =
+        [
+            ("stray_touches", 30, Fidget),
+            ("double_clicks", 10, finger.HammerAnyButton),
+            ("speed_changes", 10, () => ClickInStage(() => stage.MainPanel.speedupSwitch.GetComponent<Button>())),
+            ("mode_changes", 6, () => ClickInStage(() => SceneObject.FindAny<SwitchModeButton>()?.GetComponent<Button>())),
+            ("resizes", 8, Resize),
+            ("minimisings", 3, Minimise),
+            ("pauses", 6, () => Pause(popups => [popups.pausePanel!.closeButton!])),
+            ("restarts", 1, () => Pause(popups => [popups.pausePanel!.restartButton, Answer(popups.restartConfirmPanel!)])),
+            ("menu_trips", 1, VisitMenu),
+        ];
+    }
+
+    private HeadlessHost Host => stage.Host;
+
+    /// <summary>Does one thing at random, and names its kind.</summary>
+    public string Strike()
+    {
+        var draw = random.Next(kinds.Sum(kind => kind.Weight));
+        var (name, _, action) = kinds.First(kind => (draw -= kind.Weight) < 0);
+        action();
+        return name;
+    }
+
+    private void Fidget()
+    {
+        for (var gestures = random.Next(LongestFidget); gestures >= 0; gestures--)
+            finger.Fidget();
+    }
+
+    private void ClickInStage(Func<Button?> find)
+    {
+        if (stage.IsInBattle)
+            stage.TryClick(find());
+    }
+
+    private void Resize()
+    {
+        var height = random.Next(LowestWindow, HighestWindow);
+        Screen.Resize((int)(height * MathEx.Lerp(NarrowestAspect, WidestAspect, random.NextSingle())), height);
+        Host.Step();
+    }
+
+    private void Minimise()
+    {
+        Application.SetPaused(true);
+        Dawdle();
+        Application.SetPaused(false);
+    }
+
+    private void VisitMenu()
+    {
+        var open = player.OpenStages;
+        player.Destination = open.Count < StagePlayer.Campaign.Count ? null : open[random.Next(open.Count)];
+        Pause(popups => [popups.pausePanel!.menuButton, Answer(popups.goMenuConfirmPanel!)]);
+    }
+
+    private Button Answer(BaseSubmitPanel question) => random.Next(4) == 0 ? question.cancelButton : question.submitButton;
+
+    /// <summary>Opens the pause panel and presses these buttons in turn, for as long as the game offers them.</summary>
+    private void Pause(Func<PopupView, Button[]> buttonsOf)
+    {
+        if (!stage.IsInBattle)
+            return;
+
+        foreach (var button in buttonsOf(ViewManager.Instance.GetView<PopupView>()!).Prepend(stage.MainPanel.restartGameButton))
+        {
+            var end = Time.UnscaledClock + ButtonPatienceSeconds;
+            while (!stage.TryClick(button))
+            {
+                if (Time.UnscaledClock > end)
+                    return;
+                Host.Step(1, Time.MaxDeltaTime);
+            }
+
+            Dawdle();
+        }
+    }
+
+    private void Dawdle() => Host.Step(random.Next(MostDawdlingFrames), Time.MaxDeltaTime);
+}
