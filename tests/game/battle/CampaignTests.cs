@@ -74,7 +74,7 @@ public class CampaignTests
 
         public void PlayRound()
         {
-            var forecast = new Forecast(battle);
+            var forecast = new Forecast();
             PlannedPath.AllFor(battle.Player).ToList().ForEach(path => forecast.Judge(path));
             player.PlayRound();
         }

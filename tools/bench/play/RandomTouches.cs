@@ -41,6 +41,20 @@ public sealed class RandomTouches(StagePlayer stage, int seed)
         }
     }
 
+    /// <summary>Picks an item, whatever the moment, and aims it anywhere that it allows.</summary>
+    public void UseAnyItem()
+    {
+        if (SceneObject.FindAll<ActiveItemListItem>().ToList() is not [_, ..] entries || !stage.TryClick(Pick(entries).button))
+        {
+            return;
+        }
+
+        for (var taps = 0; taps < 2 && IsInBattle && stage.Control is ActiveItemInputControl aiming; taps++)
+        {
+            Aim(aiming);
+        }
+    }
+
     /// <summary>Plays with purpose until another round or another stage has begun; false if nothing gets there.</summary>
     public bool MoveOn()
     {

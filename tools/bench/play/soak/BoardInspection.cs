@@ -4,7 +4,19 @@ public static class BoardInspection
     /// <summary>In cell widths.</summary>
     private const float Tolerance = 0.05f;
 
-    public static IEnumerable<string> FindFaults()
+    public static IEnumerable<string> FindFaults(StagePlayer stage) => [.. FindPieceFaults(), .. FindScreenFaults(stage)];
+
+    private static IEnumerable<string> FindScreenFaults(StagePlayer stage)
+    {
+        if (ViewManager.Instance.GetPopupViewController()!.GetViewPanelOnTop() is { } popup)
+            yield return $"{popup.Name} is still open, though the board takes touches";
+        if (!StagePlayer.CanPress(stage.MainPanel.restartGameButton) && !Pemberlux.Tutorial.TutorialManager.Instance.IsRunning)
+            yield return "The pause button cannot be pressed";
+        if (TileControlManager.Instance.controls.Count(control => control.Enabled) != 1)
+            yield return "Not exactly one control has the board";
+    }
+
+    private static IEnumerable<string> FindPieceFaults()
     {
         var (entities, views) = (GameboardEntityManager.Instance.entities, PerformerManager.Instance.PerformerInStage);
         foreach (var entity in entities.Where(entity => !entity.IsInvisible))
@@ -17,6 +29,9 @@ public static class BoardInspection
                 yield return $"{entity.name} has no view";
             else if (view.Entity == entity && !StandsOn(view, entity.position))
                 yield return $"{entity.name} is shown at {view.Transform.Position}, away from its cell {entity.position}";
+            else if (view.Entity == entity && view.healthBar is { IsActiveAndEnabled: true } bar && entity.attackable is { } life
+                && (bar.currentValue, bar.maxValue) != (life.hp.Value, life.maxhp.Value))
+                yield return $"{entity.name} shows {bar.currentValue} / {bar.maxValue} for {life.hp.Value} / {life.maxhp.Value} hit points";
         }
 
         foreach (var entity in views.Keys.Except(entities))

@@ -2,7 +2,7 @@
 public sealed class Distractions
 {
     private const float ButtonPatienceSeconds = 2;
-    private const int MostDawdlingFrames = 20;
+    private const int MostDawdlingFrames = 100;
     private const int LongestFidget = 12;
     private const int LowestWindow = 480;
     private const int HighestWindow = 2160;
@@ -22,6 +22,7 @@ public sealed class Distractions
         [
             ("stray_touches", 30, Fidget),
             ("double_clicks", 10, finger.HammerAnyButton),
+            ("item_whims", 6, finger.UseAnyItem),
             ("speed_changes", 10, () => ClickInStage(() => stage.MainPanel.speedupSwitch.GetComponent<Button>())),
             ("mode_changes", 6, () => ClickInStage(() => SceneObject.FindAny<SwitchModeButton>()?.GetComponent<Button>())),
             ("resizes", 8, Resize),
@@ -98,5 +99,6 @@ public sealed class Distractions
         }
     }
 
-    private void Dawdle() => Host.Step(random.Next(MostDawdlingFrames), Time.MaxDeltaTime);
+    /// <summary>Mostly a moment, but now and then long enough for the battle to move on behind a popup.</summary>
+    private void Dawdle() => Host.Step(random.Next(1 + random.Next(MostDawdlingFrames)), Time.MaxDeltaTime);
 }

@@ -16,6 +16,9 @@ public sealed class PointerPlayer(StagePlayer stage, int seed)
     /// <summary>Abilities to take whenever they are offered.</summary>
     public Predicate<string> WantsAbility { get; set; } = _ => false;
 
+    /// <summary>The share of moves that are made without thought.</summary>
+    public double Carelessness { get; set; }
+
     /// <summary>The pointer is down, in the middle of a drag that a lesson leads.</summary>
     public bool IsHolding => pupil.IsHolding;
 
@@ -83,9 +86,11 @@ public sealed class PointerPlayer(StagePlayer stage, int seed)
         else
         {
             NoteRound();
-            Make(tactics.Decide());
+            Make(random.NextDouble() < Carelessness ? AnyPath() : tactics.Decide());
         }
     }
+
+    private PlannedPath? AnyPath() => PlannedPath.AllFor(stage.Player).MinBy(_ => random.Next());
 
     private void NoteRound()
     {

@@ -9,13 +9,19 @@ public sealed class Soak : IDisposable
     /// <summary>A battle that lasts longer has no way out but the pause panel.</summary>
     private const int LongestBattle = 400;
 
-    /// <summary>How often an undivided player is distracted, in each second of play.</summary>
-    private const double DistractionsPerSecond = 0.12;
+    /// <summary>Distractions stop when progress does, or a restart would hide the hang.</summary>
+    private const float WorrySeconds = 20;
+
+    /// <summary>The game is most easily tripped while it changes state, so that is when distractions come most often.</summary>
+    private const double ChangeOfStateSeconds = 0.5;
 
     private const int FramesPerDrawing = 16;
 
     /// <summary>Mostly long frames, which get through the animations in few steps.</summary>
     private static readonly float[] FrameLengths = [HeadlessHost.FrameSeconds, 0.04f, 0.07f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f];
+
+    private static readonly double[] DistractionRates = [0.02, 0.1, 0.1, 0.2, 0.5];
+    private static readonly double[] CarelessShares = [0, 0, 0, 0.3, 1];
 
     private readonly int seed;
     private readonly Random random;
@@ -26,6 +32,8 @@ public sealed class Soak : IDisposable
     private (int Battle, int Round) inspected;
     private float frameSeconds = Time.MaxDeltaTime;
     private float secondsWithoutProgress;
+    private double distractionsPerSecond;
+    private bool stateHasChanged;
 
     /// <param name="distracted">Adds stray touches, pauses, restarts, trips to the menu, resizes and changes of mode and speed.</param>
     public Soak(int seed, bool distracted = true)
@@ -73,7 +81,7 @@ public sealed class Soak : IDisposable
 
     private void PlayOneFrame()
     {
-        if (!player.IsHolding && random.NextDouble() < DistractionsPerSecond * frameSeconds * Time.Scale && distractions is not null)
+        if (distractions is not null && IsDistractionDue())
         {
             Coverage.Count(distractions.Strike());
         }
@@ -88,6 +96,13 @@ public sealed class Soak : IDisposable
         if (Time.FrameCount % FramesPerDrawing == 0)
             Log.Guard(() => drawing.Run());
         NoteProgress();
+    }
+
+    private bool IsDistractionDue()
+    {
+        var seconds = frameSeconds * Time.Scale + (stateHasChanged ? ChangeOfStateSeconds : 0);
+        stateHasChanged = false;
+        return !player.IsHolding && secondsWithoutProgress < WorrySeconds && random.NextDouble() < distractionsPerSecond * seconds;
     }
 
     private void NoteProgress()
@@ -110,11 +125,22 @@ public sealed class Soak : IDisposable
     private void OnStageEntered()
     {
         StageEntries++;
-        frameSeconds = distractions is null ? Time.MaxDeltaTime : FrameLengths[random.Next(FrameLengths.Length)];
-        Stage.Turns.gameState.Where(state => state == GameState.PlayerTurn).Subscribe(_ => Rounds++).AddTo(Stage.Turns);
+        if (distractions is not null)
+            (frameSeconds, distractionsPerSecond, player.Carelessness) = (Pick(FrameLengths), Pick(DistractionRates), Pick(CarelessShares));
+
+        Stage.Turns.gameState.Subscribe(OnStateChanged).AddTo(Stage.Turns);
         Coverage.Watch(Stage);
         StageEntered?.Invoke();
     }
+
+    private void OnStateChanged(GameState state)
+    {
+        stateHasChanged = true;
+        if (state == GameState.PlayerTurn)
+            Rounds++;
+    }
+
+    private T Pick<T>(T[] options) => options[random.Next(options.Length)];
 
     private void Inspect()
     {
@@ -122,7 +148,7 @@ public sealed class Soak : IDisposable
             return;
 
         inspected = (progress.Scene, progress.Round);
-        foreach (var fault in BoardInspection.FindFaults())
+        foreach (var fault in BoardInspection.FindFaults(Stage))
             Fail(isHang: false, fault);
     }
 
