@@ -1,5 +1,6 @@
 public class RandomTouchTests
 {
+    private const int StagesWithLessons = 4;
     private const int Bursts = 4;
     private const int GesturesPerBurst = 40;
 
@@ -11,7 +12,7 @@ public class RandomTouchTests
     [MemberData(nameof(Seeds))]
     public void Random_clicks_and_drags_log_no_error_and_never_lock_the_game(int seed)
     {
-        using var stage = new StagePlayer(HeadlessGame.Boot(seed: seed));
+        using var stage = new StagePlayer(HeadlessGame.Boot(seed: seed, lessons: true));
         EnterVariedStage(stage, seed);
 
         var finger = new RandomTouches(stage, seed);
@@ -33,7 +34,7 @@ public class RandomTouchTests
     {
         var (tables, random) = (GameConfigManager.Instance, new Random(seed));
         var campaign = tables.stageConfig.GetValues().Where(config => config.order > 0).ToList();
-        var chosen = campaign[seed % campaign.Count];
+        var chosen = campaign[seed % 3 == 0 ? seed / 3 % StagesWithLessons : random.Next(campaign.Count)];
         if (random.Next(3) == 0)
         {
             chosen.winningConditionId = "early_win";
