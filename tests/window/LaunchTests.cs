@@ -12,7 +12,7 @@ public class LaunchTests
 
         Assert.Equal((540, 960), (picture.Width, picture.Height));
         Assert.Equal(0, game.Close());
-        Assert.Equal((0, 0), (game.CountLines("Exception"), game.CountLines("could not start")));
+        Assert.Equal((0, 0), (game.CountLines("Error:"), game.CountLines("could not start")));
         Assert.NotEmpty(Directory.GetFiles(game.DataDirectory));
     }
 

@@ -57,6 +57,10 @@ public sealed class RunningGame : IDisposable
     public static RunningGame Start(VirtualScreen? screen, params string[] arguments) =>
         new("Overleap.dll", screen, Speakers.Silent, screen is null ? arguments : ["--skip-lessons", .. arguments]);
 
+    /// <summary>Starts the game exactly as players do, so that lessons which the save has not recorded are taught.</summary>
+    public static RunningGame StartWithLessons(VirtualScreen screen, params string[] arguments) =>
+        new("Overleap.dll", screen, Speakers.Silent, arguments);
+
     /// <summary>Starts the same window on a scene of tests/showcase.</summary>
     public static RunningGame Showcase(VirtualScreen screen, string scene, Speakers speakers = Speakers.Silent, string size = "") =>
         new("Overleap.Showcase.dll", screen, speakers, size == "" ? [scene] : [scene, "--size", size]);

@@ -1,0 +1,84 @@
+using SkiaSharp;
+using static Overleap.Window.Tests.BoardPicture;
+
+namespace Overleap.Window.Tests;
+
+public class MainRoadTests
+{
+    /// <summary>The time that a click gets to show its effect before it is made again.</summary>
+    private const int PatienceMilliseconds = 700;
+
+    private static readonly SKPointI BelowBoard = new(270, 750);
+    private static readonly SKPointI GotIt = new(270, 650);
+    private static readonly SKPointI ModeSwitch = new(405, 902);
+    private static readonly SKPointI Pause = new(44, 51);
+    private static readonly SKPointI Worlds = new(270, 477);
+    private static readonly SKPointI Leave = new(445, 572);
+    private static readonly SKPointI FirstWorld = new(270, 649);
+    private static readonly SKPointI FirstStage = new(111, 781);
+
+    [Fact]
+    public void A_new_player_takes_the_first_lesson_visits_the_menu_and_resumes_in_the_mode_they_chose()
+    {
+        using var screen = new VirtualScreen();
+        using var first = RunningGame.StartWithLessons(screen, "--debug", "--seed", "1");
+
+        TapPath(first, Cell(1, 0));
+        TapPath(first, Cell(3, 0));
+        TapPath(first, Cell(-3, 0));
+        ClickUntil(first, "tutorial_completed", BelowBoard);
+
+        ClickUntil(first, "Open Pause Panel", Pause);
+        ClickUntil(first, "Enter Menu Scene", Worlds, Leave);
+        ClickUntil(first, "Enter stage by menu", FirstWorld, FirstStage);
+        ClickUntil(first, picture => picture.Shows(Cell(1, 0), Step), BelowBoard);
+        ClickUntil(first, picture => !picture.Shows(Cell(1, 0), Step), ModeSwitch);
+        Assert.Equal(0, first.Close());
+
+        using var second = RunningGame.StartWithLessons(screen, "--debug", "--seed", "1", "--data-dir", first.DataDirectory);
+        ClickUntil(second, picture => picture.Shows(Cell(4, 0), Jump), BelowBoard);
+        DragPath(second, Cell(0, 0), Cell(4, 0));
+        second.WaitForPicture(picture => picture.Shows(Cell(3, 1), Step)).Dispose();
+
+        Assert.Equal(0, second.Close());
+        Assert.Equal(0, second.CountLines("tutorial_start"));
+        Assert.DoesNotContain(first.Output.Concat(second.Output), line => line.StartsWith("Error:", StringComparison.Ordinal));
+    }
+
+    /// <summary>Taps the cell to plan and again to go, closing whatever covers the board meanwhile.</summary>
+    private static void TapPath(RunningGame game, SKPointI cell)
+    {
+        ClickUntil(game, picture => picture.Shows(cell, Confirm), cell, GotIt);
+        ClickUntil(game, picture => !picture.Shows(cell, Confirm), cell);
+    }
+
+    private static void DragPath(RunningGame game, SKPointI from, SKPointI to)
+    {
+        game.MoveTo(from.X, from.Y);
+        game.Press();
+        game.MoveTo(to.X, to.Y);
+        game.WaitForPicture(picture => picture.Shows(to, Confirm)).Dispose();
+        game.Release();
+    }
+
+    private static void ClickUntil(RunningGame game, string line, params SKPointI[] points) =>
+        ClickUntil(game, _ => game.CountLines(line) > 0, points);
+
+    /// <summary>Clicks the points in turn, since a click made while a screen still slides in is lost.</summary>
+    private static void ClickUntil(RunningGame game, Func<SKBitmap, bool> isDone, params SKPointI[] points)
+    {
+        var (clicks, nextClickAt) = (0, 0L);
+        game.WaitForPicture(picture =>
+        {
+            var done = isDone(picture);
+            if (!done && Environment.TickCount64 >= nextClickAt)
+            {
+                var point = points[clicks++ % points.Length];
+                game.Click(point.X, point.Y);
+                nextClickAt = Environment.TickCount64 + PatienceMilliseconds;
+            }
+
+            return done;
+        }).Dispose();
+    }
+}
