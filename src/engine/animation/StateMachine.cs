@@ -36,18 +36,17 @@ internal sealed class StateMachine
 
     public void Request(string name) => requested = Find(name) ?? requested;
 
-    /// <summary>Makes the next update begin in the start state.</summary>
+    /// <summary>Makes the next update begin in the start state, with the parameters' first values.</summary>
     public void Restart()
     {
-        current = null;
+        current = requested = null;
         seconds = 0;
+        foreach (var (name, parameter) in Parameters) parameter.Value = definition.bools.GetValueOrDefault(name);
     }
 
     public void Reset()
     {
         Restart();
-        requested = null;
-        foreach (var (name, parameter) in Parameters) parameter.Value = definition.bools.GetValueOrDefault(name);
         rig.Follow(null);
         rig.Show(0f, blend: 1f);
     }

@@ -112,9 +112,6 @@ public abstract class Component : SceneMember
     /// <summary>The object or one of its ancestors got another parent.</summary>
     protected virtual void OnParentChanged() { }
 
-    /// <summary>A child came, went, moved among its siblings or was switched on or off.</summary>
-    protected virtual void OnChildrenChanged() { }
-
     /// <summary>Runs whichever of the creation, enable and disable hooks the present state calls for.</summary>
     internal void Refresh()
     {
@@ -170,7 +167,6 @@ public abstract class Component : SceneMember
                 case Hook.Quit: OnQuit(); break;
                 case Hook.RectChanged: OnRectChanged(); break;
                 case Hook.ParentChanged: OnParentChanged(); break;
-                case Hook.ChildrenChanged: OnChildrenChanged(); break;
             }
         }
         catch (Exception exception)

@@ -15,5 +15,4 @@ internal enum Hook
     Quit,
     RectChanged,
     ParentChanged,
-    ChildrenChanged,
 }

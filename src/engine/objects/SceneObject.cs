@@ -11,7 +11,6 @@ public sealed class SceneObject : SceneMember
     private static readonly Stack<List<Component>> spareLists = [];
 
     private Scene? rootScene;
-    private bool isDying;
 
     /// <summary>Makes an object under a parent, or at the top of the active scene.</summary>
     public SceneObject(string name = DefaultName, Transform? parent = null) : this(name, new Transform(), activeSelf: true) => Place(parent);
@@ -39,6 +38,9 @@ public sealed class SceneObject : SceneMember
     public bool ActiveSelf { get; private set; }
 
     public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>True from the start of its destruction, after which it keeps its place and its active flag.</summary>
+    internal bool IsDying { get; private set; }
 
     internal override SceneObject Host => this;
 
@@ -86,12 +88,11 @@ public sealed class SceneObject : SceneMember
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf == active || isDying)
+        if (ActiveSelf == active || IsDying)
             return;
 
         ActiveSelf = active;
         RefreshActivity();
-        Transform.Parent?.SceneObject.Notify(Hook.ChildrenChanged);
     }
 
     /// <summary>Lets the object, with its whole root, survive scene loads.</summary>
@@ -115,14 +116,17 @@ public sealed class SceneObject : SceneMember
     /// <summary>Disables everything in the branches before anything is destroyed, so that a disable hook finds its neighbours whole.</summary>
     internal static void DestroyTogether(SceneObject[] branches)
     {
-        branches = Array.FindAll(branches, branch => !branch.isDying);
-        Component[] all = [.. branches.SelectMany(branch => branch.GetComponentsInChildren<Component>(includeInactive: true))];
-        var objects = all.OfType<Transform>().Select(transform => transform.SceneObject).ToArray();
-        Array.ForEach(objects, dying => dying.isDying = true);
+        branches = Array.FindAll(branches, branch => !branch.IsDying);
 
-        var components = Array.FindAll(all, component => component.BeginDying());
-        Array.ForEach(components, component => component.Run(Hook.Destroy));
+        // What the hooks add to the branches goes too, in a further round.
+        Component[] components = [];
+        while (BeginDying(branches) is { Length: > 0 } round)
+        {
+            Array.ForEach(round, component => component.Run(Hook.Destroy));
+            components = [.. components, .. round];
+        }
 
+        var objects = components.OfType<Transform>().Select(transform => transform.SceneObject).ToArray();
         SceneMember[] members = [.. objects, .. components];
         Array.ForEach(members, member => member.MarkDestroyed());
         Array.ForEach(objects, dead => (dead.ActiveInHierarchy, dead.Components) = (false, []));
@@ -136,7 +140,7 @@ public sealed class SceneObject : SceneMember
 
     internal void Notify(Hook hook)
     {
-        if (!ActiveInHierarchy || isDying)
+        if (!ActiveInHierarchy || IsDying)
             return;
 
         foreach (var component in Components)
@@ -196,11 +200,17 @@ public sealed class SceneObject : SceneMember
         }
     }
 
+    /// <summary>Disables, and gives, the components of the branches whose destruction had not begun.</summary>
+    private static Component[] BeginDying(SceneObject[] branches)
+    {
+        Component[] all = [.. branches.SelectMany(branch => branch.GetComponentsInChildren<Component>(includeInactive: true))];
+        Array.ForEach(all, component => component.SceneObject.IsDying = true);
+        return Array.FindAll(all, component => component.BeginDying());
+    }
+
     private void Leave()
     {
-        var parent = Transform.Parent;
         Transform.Attach(null);
         BecomeRootOf(null);
-        parent?.SceneObject.Notify(Hook.ChildrenChanged);
     }
 }

@@ -44,7 +44,6 @@ public class Transform : Component
                 Move(Parent.children, this, value);
             else if (SceneObject.Scene is { } scene)
                 Move(scene.RootList, SceneObject, value);
-            Parent?.SceneObject.Notify(Hook.ChildrenChanged);
         }
     }
 
@@ -110,9 +109,6 @@ public class Transform : Component
         }
     }
 
-    /// <summary>Counts changes of <see cref="LocalToWorld"/>, for those who cache what they work out from it.</summary>
-    public int Revision { get; private set; }
-
     public Transform GetChild(int index) => children[index];
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
@@ -150,26 +146,25 @@ public class Transform : Component
 
     public void Rotate(Vector3 angles) => LocalRotation *= MathEx.FromEuler(angles);
 
+    /// <summary>An object that is being destroyed stays where it is. Under a scale of zero only the local pose can be kept.</summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
-        if (parent == Parent || IsDestroyed)
+        if (parent == Parent || SceneObject.IsDying)
             return;
         if (parent is not null && (parent.IsDestroyed || parent.IsChildOf(this)))
             throw new InvalidOperationException($"{Name} cannot become a child of {parent.Name}");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
-        var (oldParent, oldScene) = (Parent, SceneObject.Scene);
+        var (oldScene, parentScale) = (SceneObject.Scene, parent?.WorldScale ?? Vector3.One);
         Attach(parent);
         SceneObject.BecomeRootOf(parent is null ? oldScene : null);
-        if (keepWorld)
-            (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
+        if (keepWorld && parentScale is { X: not 0, Y: not 0 })
+            (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parentScale));
 
         var wasAwake = SceneObject.ActiveInHierarchy;
         SceneObject.RefreshActivity();
         if (wasAwake)
             NotifyParentChanged();
-        oldParent?.SceneObject.Notify(Hook.ChildrenChanged);
-        parent?.SceneObject.Notify(Hook.ChildrenChanged);
     }
 
     public override void DestroyNow() => Log.Error($"The transform of {Name} can only be destroyed with its object");
@@ -233,7 +228,6 @@ public class Transform : Component
 
         HasChanged = true;
         isStale = true;
-        Revision++;
         foreach (var child in children)
             child.Invalidate();
     }

@@ -79,6 +79,7 @@ public static class Scenes
             var (work, operation) = pending.Dequeue();
             Log.Guard(work);
             operation.Complete();
+            EngineObject.DestroyCondemned();
             ComponentSchedule.StartNewcomers();
         }
     }
@@ -112,9 +113,11 @@ public static class Scenes
             root.UpdateActiveFlags(components);
         }
 
+        // A creation hook may itself load a scene.
+        var outer = waking;
         waking = scene;
         SceneObject.RunActivityHooks(components);
-        waking = null;
+        waking = outer;
     }
 
     private static void Unload(Scene? scene)

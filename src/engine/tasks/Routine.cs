@@ -57,8 +57,12 @@ public sealed class Routine : Operation
                 stack.Push(nested);
                 return false;
             case Operation { IsDone: true }:
-            case Wait { Condition: { } condition } when condition():
                 return false;
+            case Wait { Condition: { } condition } wait:
+                if (condition())
+                    return false;
+                pendingWait = FrameLoop.Schedule(wait with { Condition = () => HoldsOrEndsRoutine(condition) }, advance);
+                return true;
             case Operation operation:
                 operation.WhenDone(advance);
                 return true;
@@ -71,6 +75,19 @@ public sealed class Routine : Operation
             default:
                 pendingWait = FrameLoop.Schedule(yielded as Wait? ?? Wait.NextFrame, advance);
                 return true;
+        }
+    }
+
+    private bool HoldsOrEndsRoutine(Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch
+        {
+            Stop();
+            throw;
         }
     }
 }

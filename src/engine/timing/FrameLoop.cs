@@ -69,6 +69,8 @@ public static class FrameLoop
                 Scenes.RunOperations();
                 break;
             case FrameStage.Layout:
+                // What the end of the frame itself destroyed must not be drawn either.
+                EngineObject.DestroyCondemned();
                 Log.Guard(Layout.UpdateNow);
                 break;
         }

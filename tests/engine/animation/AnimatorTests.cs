@@ -35,6 +35,22 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void An_object_that_was_put_away_comes_back_without_the_requests_of_its_last_use()
+    {
+        using var host = new HeadlessHost();
+        Animator animator = Spawn(host);
+        host.Step();
+        animator.SetBool("Alive", false);
+        animator.Play("Attack");
+
+        animator.SceneObject.SetActive(false);
+        animator.SceneObject.SetActive(true);
+        host.Step();
+
+        Assert.Equal("Idle", animator.CurrentState.Name);
+    }
+
+    [Fact]
     public void No_clip_event_is_lost_at_four_times_speed()
     {
         using var host = new HeadlessHost();

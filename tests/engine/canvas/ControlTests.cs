@@ -46,15 +46,40 @@ public sealed class ControlTests
         Assert.False(recorder.SceneObject.ActiveSelf);
     }
 
-    [Fact]
-    public void Binding_a_method_that_is_not_there_fails_when_the_file_is_read()
+    [Theory]
+    [InlineData("""{ "method": "Explode" }""")]
+    [InlineData("""{ "target": "#Explode", "method": "Destroy" }""")]
+    [InlineData("""{ "Explode": true }""")]
+    public void A_faulty_binding_fails_when_the_file_is_read_and_names_it(string call)
     {
         using var host = new HeadlessHost();
 
-        var error = Assert.Throws<ContentException>(() => host.SpawnCanvas("""{ "Button": { "clicked": [{ "method": "Explode" }] } }"""));
+        var error = Assert.Throws<ContentException>(() => host.SpawnCanvas($$"""{ "Button": { "clicked": [{{call}}] } }"""));
 
         Assert.Contains("Explode", error.Message);
         Assert.Contains("Spawned0", error.Message);
+    }
+
+    [Fact]
+    public void Awaiting_a_click_resumes_inside_it_and_a_subscription_that_this_ends_hears_nothing()
+    {
+        using var host = new HeadlessHost();
+        var button = host.SpawnCanvas("""{ "name": "Ok", "Image": {}, "Button": {} }""").Get<Button>("Ok");
+        var (later, heard) = (new CompositeDisposable(), "");
+        EndLaterSubscription().Forget();
+        button.OnClickAsObservable().Subscribe(_ => heard += "ended ").AddTo(later);
+        button.Clicked.AddListener(() => heard += "last");
+
+        host.Click(button);
+
+        Assert.Equal("awaited last", heard);
+
+        async Task EndLaterSubscription()
+        {
+            await button.OnClickAsObservable().NextAsync();
+            heard += "awaited ";
+            later.Dispose();
+        }
     }
 
     [Fact]

@@ -64,6 +64,50 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Creation_runs_inside_the_call_that_adds_or_instantiates()
+    {
+        using var host = new HeadlessHost();
+        var original = new SceneObject("a").AddComponent<HookRecorder>();
+        Assert.Equal("a.create a.enable", HookRecorder.Take());
+
+        original.Instantiate();
+        Assert.Equal("a.create a.enable", HookRecorder.Take());
+    }
+
+    [Fact]
+    public void What_a_teardown_hook_adds_to_a_dying_branch_dies_with_it()
+    {
+        using var host = new HeadlessHost();
+        var a = new SceneObject("a").AddComponent<HookRecorder>().SceneObject;
+        var late = new List<Component>();
+        HookRecorder.During = hook =>
+        {
+            if (hook == "a.destroy" && late.Count == 0)
+                late.AddRange([a.AddComponent<HookRecorder>(), new SceneObject("b", a.Transform).AddComponent<HookRecorder>()]);
+        };
+
+        a.DestroyNow();
+        HookRecorder.Take();
+        host.Step();
+
+        Assert.Equal("", HookRecorder.Take());
+        Assert.Equal([true, true], late.Select(component => component.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_dying_object_cannot_be_moved_to_safety()
+    {
+        using var host = new HeadlessHost();
+        var (pool, a) = (new SceneObject("pool"), new SceneObject("a"));
+        var b = new SceneObject("b", a.Transform).AddComponent<HookRecorder>();
+        HookRecorder.During = _ => b.Transform.SetParent(pool.Transform);
+
+        a.DestroyNow();
+
+        Assert.Empty(pool.Transform.Children);
+    }
+
+    [Fact]
     public void Quit_is_announced_to_everyone_before_anything_is_disabled()
     {
         using var host = new HeadlessHost();

@@ -44,4 +44,18 @@ public class TransformTests
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3, $"{actual}");
+
+    [Fact]
+    public void A_move_within_a_branch_that_is_scaled_to_nothing_keeps_the_pose_for_when_it_grows()
+    {
+        using var host = new HeadlessHost();
+        var body = new SceneObject().Transform;
+        var (label, layer) = (new SceneObject("label", body).Transform, new SceneObject("layer", body).Transform);
+        (label.LocalPosition, body.LocalScale) = (new Vector3(3, 4, 0), Vector3.Zero);
+
+        label.SetParent(layer);
+        body.LocalScale = Vector3.One;
+
+        Assert.Equal((new Vector3(3, 4, 0), Vector3.One), (label.Position, label.WorldScale));
+    }
 }

@@ -56,6 +56,45 @@ public class SceneTests
     }
 
     [Fact]
+    public void An_object_that_a_creation_hook_destroys_never_has_a_first_frame()
+    {
+        using var host = new HeadlessHost();
+        host.AddAsset("Stage.scene", TwoRecorders);
+        HookRecorder.During = hook =>
+        {
+            if (hook == "a.create")
+                SceneObject.Find("a")!.Destroy();
+            if (hook == "b.start")
+                SceneObject.Find("b")!.Destroy();
+        };
+
+        Scenes.Load("Stage");
+        host.Step();
+
+        Assert.Equal("a.create a.enable b.create b.enable a.disable a.destroy b.start b.disable b.destroy", HookRecorder.Take());
+    }
+
+    [Fact]
+    public void New_objects_still_join_the_waking_scene_after_one_of_its_hooks_has_loaded_another()
+    {
+        using var host = new HeadlessHost();
+        host.AddAsset("Stage.scene", TwoRecorders);
+        host.AddAsset("Overlay.scene", "{}");
+        _ = Scenes.Active;
+        HookRecorder.During = hook =>
+        {
+            if (hook == "a.create")
+                Scenes.LoadNow("Overlay", LoadMode.Additive);
+            if (hook == "b.create")
+                _ = new SceneObject("made");
+        };
+
+        Scenes.LoadNow("Stage", LoadMode.Additive);
+
+        Assert.Equal("Stage", SceneObject.Find("made")!.Scene!.Name);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_logged_and_its_operation_still_ends()
     {
         using var host = new HeadlessHost();

@@ -97,4 +97,22 @@ public class FrameTaskTests
             yield return Wait.Seconds(0.5f);
         }
     }
+
+    [Fact]
+    public void A_routine_whose_condition_fails_ends_and_frees_whoever_waits_for_it()
+    {
+        using var host = new HeadlessHost();
+        host.ExpectError(nameof(FormatException));
+        var routine = new SceneObject().AddComponent<HookRecorder>().StartRoutine(Steps());
+
+        host.Step(2);
+
+        Assert.True(routine.IsDone);
+
+        static IEnumerator Steps()
+        {
+            yield return Wait.Until(() => Time.FrameCount > 0 && int.Parse("x") > 0);
+            Assert.Fail("The routine went on.");
+        }
+    }
 }

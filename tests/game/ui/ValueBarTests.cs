@@ -21,6 +21,7 @@ public class ValueBarTests
     [Theory]
     [InlineData(1f)]
     [InlineData(0.2f)]
+    [InlineData(0.19999999f)]
     public void A_retargeted_fill_goes_on_without_a_jump_even_back_to_its_start(float target)
     {
         using var host = new HeadlessHost();

@@ -6,8 +6,6 @@ namespace Overleap.Engine;
 [Serializable]
 public sealed class BoundCall
 {
-    private const string ArgumentKey = "argument";
-
     /// <summary>The method is that of the first of its components that has it, or else its own.</summary>
     public SceneObject? Target;
 
@@ -28,12 +26,20 @@ public sealed class BoundCall
 
     private static BoundCall Read(JToken token, ValueReader reader)
     {
-        var json = (JObject)token.ExpectObject().DeepClone();
-        json.Remove(ArgumentKey);
         var call = new BoundCall { Target = reader.Origin };
-        reader.Fill(call, json);
+        JToken? given = null;
+        foreach (var (key, value) in token.ExpectObject().Entries())
+        {
+            switch (key.ToLowerInvariant())
+            {
+                case "target": call.Target = reader.Read<SceneObject>(value); break;
+                case "method": call.Method = reader.Read<string>(value); break;
+                case "argument": given = value; break;
+                default: throw value.Error($"a call has no setting \"{key}\"");
+            }
+        }
 
-        var given = token[ArgumentKey];
+        // The argument is read last, as the type that the method takes.
         var methods = call.Receivers.SelectMany(receiver => NamedMethods.Find(receiver.GetType(), call.Method));
         var method = methods.FirstOrDefault(m => given == null || Fits(given, m.GetParameters().FirstOrDefault()?.ParameterType))
             ?? throw token.Error($"the target has no method \"{call.Method}\"{(given == null ? "" : $" that takes {given}")}");

@@ -24,11 +24,11 @@ public sealed class EngineEvent
         listeners?.Invoke();
     }
 
-    public IObservable<Unit> AsObservable() => new EventStream<Unit>(observer =>
+    public IObservable<Unit> AsObservable() => new EventStream<Unit>(emit =>
     {
-        Action listener = () => observer.OnNext(Unit.Default);
+        Action listener = () => emit(Unit.Default);
         AddListener(listener);
-        return Disposable.Create(() => RemoveListener(listener));
+        return () => RemoveListener(listener);
     });
 }
 
@@ -46,9 +46,6 @@ public sealed class EngineEvent<T>
 
     public void RemoveListener(Action<T> listener) => listeners -= listener;
 
-    /// <summary>Removes the listeners that code added; those bound in the scene stay.</summary>
-    public void RemoveAllListeners() => listeners = null;
-
     public void Invoke(T value)
     {
         foreach (var call in Calls)
@@ -56,10 +53,9 @@ public sealed class EngineEvent<T>
         listeners?.Invoke(value);
     }
 
-    public IObservable<T> AsObservable() => new EventStream<T>(observer =>
+    public IObservable<T> AsObservable() => new EventStream<T>(listener =>
     {
-        Action<T> listener = observer.OnNext;
         AddListener(listener);
-        return Disposable.Create(() => RemoveListener(listener));
+        return () => RemoveListener(listener);
     });
 }

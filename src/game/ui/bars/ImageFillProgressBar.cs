@@ -31,7 +31,7 @@ public class ImageFillProgressBar : Component
         var shown = img?.FillAmount ?? 0;
 
         // A running animation goes on from the fill it shows, unless it is sent back to its start, which leaves it no span.
-        if (isAnimating && progress != startValue)
+        if (isAnimating && !MathEx.Approximately(progress, startValue))
             animationProgress = (shown - startValue) / (progress - startValue);
         else
             (startValue, animationProgress, isAnimating) = (shown, 0, true);
