@@ -51,8 +51,6 @@ public sealed class Animator : Component
 
     public void SetTrigger(string name) => SetBool(name, true);
 
-    public void ResetTrigger(string name) => SetBool(name, false);
-
     /// <summary>Starts a state from its beginning at the next update, without blending.</summary>
     public void Play(string state) => Machine.Request(state);
 

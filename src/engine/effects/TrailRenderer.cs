@@ -16,8 +16,6 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public TrailRenderer() => widthAlong = new Curve((0f, 1f), (1f, 0f));
 
-    public int PointCount => marks.Count;
-
     private Vector2 Head => Transform.Position.AsVector2();
 
     /// <summary>Forgets the way so far, as is needed after a teleport.</summary>

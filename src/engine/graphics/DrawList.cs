@@ -86,22 +86,6 @@ public sealed partial class DrawList
             AddQuad(texture, vertices[i], vertices[i + 1], vertices[i + 2], vertices[i + 3]);
     }
 
-    public void AddTriangle(Texture? texture, in Vertex a, in Vertex b, in Vertex c)
-    {
-        ReadOnlySpan<ScreenVertex> corners = [ToScreen(a), ToScreen(b), ToScreen(c)];
-        var min = Vector2.Min(Vector2.Min(corners[0].Position, corners[1].Position), corners[2].Position);
-        var max = Vector2.Max(Vector2.Max(corners[0].Position, corners[1].Position), corners[2].Position);
-        if (BatchFor(texture, min, max) is { } batch)
-            corners.CopyTo(batch.Append(corners.Length));
-    }
-
-    /// <summary>Adds a triangle for every three indices.</summary>
-    public void AddTriangles(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
-    {
-        for (var i = 0; i + 2 < indices.Length; i += 3)
-            AddTriangle(texture, vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-    }
-
     private void AddQuad(Texture? texture, in ScreenVertex a, in ScreenVertex b, in ScreenVertex c, in ScreenVertex d)
     {
         var min = Vector2.MinNative(Vector2.MinNative(a.Position, b.Position), Vector2.MinNative(c.Position, d.Position));

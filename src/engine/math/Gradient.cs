@@ -22,8 +22,6 @@ public sealed class Gradient
     public Gradient(IEnumerable<(float At, Color Color)> stops) =>
         this.stops = [.. stops.OrderBy(stop => stop.At).DefaultIfEmpty((0, Color.White))];
 
-    public IReadOnlyList<(float At, Color Color)> Stops => stops;
-
     public Color Evaluate(float at)
     {
         for (var i = 1; i < stops.Length; i++)

@@ -52,7 +52,4 @@ public static class MathEx
 
     /// <summary>The unit vector of the same direction, or zero for a vector too short to have one.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
-
-    /// <inheritdoc cref="Normalized(Vector3)"/>
-    public static Vector2 Normalized(this Vector2 vector) => vector.ToVector3().Normalized().ToVector2();
 }

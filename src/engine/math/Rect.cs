@@ -16,16 +16,5 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly Vector2 Size => new(Width, Height);
     public readonly Vector2 Center => Min + Size / 2;
 
-    public static Rect FromMinMax(Vector2 min, Vector2 max) => new(min, max - min);
-
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
-
-    public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
-
-    /// <summary>The area both cover, with no size where they do not meet.</summary>
-    public readonly Rect Intersect(Rect other)
-    {
-        var min = Vector2.Max(Min, other.Min);
-        return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
-    }
 }

@@ -12,18 +12,6 @@ public static class Instantiation
         return copy;
     }
 
-    /// <summary>Copies an object to a position in the world, which it has before its hooks run.</summary>
-    public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : SceneMember
-    {
-        var copy = CopyAsleep(original);
-        var transform = copy.Host.Transform;
-        transform.Attach(parent);
-        (transform.Position, transform.Rotation) = (position, rotation);
-        transform.Attach(null);
-        copy.Host.Place(parent);
-        return copy;
-    }
-
     internal static T CopyAsleep<T>(T original) where T : SceneMember
     {
         ObjectDisposedException.ThrowIf(original.IsDestroyed, original);

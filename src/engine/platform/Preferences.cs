@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -18,22 +17,13 @@ public static class Preferences
 
     private static Dictionary<string, string> Values => values ??= Read();
 
-    public static bool HasKey(string key) => Values.ContainsKey(key);
-
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
-
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public static void SetString(string key, string value)
     {
         Values[key] = value;
         changed = true;
     }
-
-    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void DeleteKey(string key) => changed |= Values.Remove(key);
 
     public static void Save()
     {

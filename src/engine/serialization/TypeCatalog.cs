@@ -28,14 +28,6 @@ public static class TypeCatalog
         return Lookup(name, expected);
     }
 
-    /// <summary>Every concrete type that fits, ordered by name.</summary>
-    public static IEnumerable<Type> Implementations(Type expected)
-    {
-        IncludeLoadedAssemblies();
-        return byName.Values.SelectMany(types => types).Where(expected.IsAssignableFrom).Distinct()
-            .OrderBy(type => type.FullName, StringComparer.Ordinal);
-    }
-
     public static void Include(Assembly assembly)
     {
         if (!assemblies.Add(assembly))

@@ -10,14 +10,6 @@ public class ReactiveCollection<T> : Collection<T>
     private readonly Subject<CollectionReplaceEvent<T>> replaced = new();
     private readonly Subject<Unit> reset = new();
 
-    public ReactiveCollection()
-    {
-    }
-
-    public ReactiveCollection(IEnumerable<T> items) : base([.. items])
-    {
-    }
-
     public IObservable<CollectionAddEvent<T>> ObserveAdd() => added;
 
     public IObservable<CollectionRemoveEvent<T>> ObserveRemove() => removed;

@@ -6,8 +6,6 @@ public sealed class SubscriptionTable<TKey> : IDisposable where TKey : notnull
     private readonly OrderedDictionary<TKey, IDisposable> subscriptions = [];
     private bool isDisposed;
 
-    public int Count => subscriptions.Count;
-
     public IDisposable this[TKey key]
     {
         get => subscriptions[key];
@@ -17,8 +15,6 @@ public sealed class SubscriptionTable<TKey> : IDisposable where TKey : notnull
             Add(key, value);
         }
     }
-
-    public bool ContainsKey(TKey key) => subscriptions.ContainsKey(key);
 
     /// <summary>Stores a subscription under a key that is not in use. A disposed table ends it at once.</summary>
     public void Add(TKey key, IDisposable subscription)

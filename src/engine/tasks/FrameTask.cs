@@ -25,8 +25,6 @@ public static class FrameTask
 
     public static Task NextFrame(CancellationToken token = default) => For(Wait.NextFrame, token);
 
-    public static Task DelayFrames(int frames, CancellationToken token = default) => For(new Wait { Frames = frames }, token);
-
     public static Task WaitWhile(Func<bool> condition, CancellationToken token = default) => WaitUntil(() => !condition(), token);
 
     /// <summary>Does not yield when the condition already holds. A condition that throws fails the task.</summary>

@@ -26,9 +26,6 @@ public static class FrameLoop
     /// <summary>Adds an engine system for the life of the process. Call it once, from a static constructor.</summary>
     public static void Register(FrameStage stage, Action system) => systems[(int)stage].Add(system);
 
-    /// <summary>Hands work from any thread to the main one.</summary>
-    public static void Post(Action action) => context.Post(_ => action(), null);
-
     /// <summary>Runs an action once a time has passed, at the earliest in the next frame. Dispose the result to call it off.</summary>
     public static IDisposable Schedule(double seconds, bool ignoreTimeScale, Action action, FrameStage stage = FrameStage.Update) =>
         Schedule(new Wait { Duration = seconds, IgnoresTimeScale = ignoreTimeScale, Stage = stage }, action);

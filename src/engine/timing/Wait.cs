@@ -19,7 +19,5 @@ public readonly record struct Wait()
 
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
-    public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IgnoresTimeScale = true };
-
     public static Wait Until(Func<bool> condition) => new() { Frames = 0, Condition = condition };
 }

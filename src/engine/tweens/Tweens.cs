@@ -27,10 +27,6 @@ public static class Tweens
     public static ValueTweener<float> Value(float from, float to, float duration, Action<float> onValue) =>
         To(() => from, onValue, to, duration);
 
-    /// <summary>Tweens a whole number, handing it over at each update.</summary>
-    public static ValueTweener<float> Count(int from, int to, float duration, Action<int> onValue) =>
-        Value(0f, 1f, duration, share => onValue((int)Math.Round(from + ((double)to - from) * share)));
-
     public static Sequence DelayedCall(float seconds, Action callback, bool unscaled = false) =>
         new Sequence().AppendInterval(seconds).OnComplete(callback).Unscaled(unscaled);
 

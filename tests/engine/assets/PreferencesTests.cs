@@ -7,13 +7,13 @@ public class PreferencesTests
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         using (new HeadlessHost(folder))
-            Preferences.SetInt("answer", 42);
+            Preferences.SetString("answer", "42");
         using (new HeadlessHost(folder))
-            Assert.Equal(42, Preferences.GetInt("answer"));
+            Assert.Equal("42", Preferences.GetString("answer"));
 
         File.WriteAllText(Path.Combine(folder, Preferences.FileName), "{ \"answer\": ");
         using (new HeadlessHost(folder))
-            Assert.False(Preferences.HasKey("answer"));
+            Assert.Equal("", Preferences.GetString("answer"));
         Directory.Delete(folder, recursive: true);
     }
 }

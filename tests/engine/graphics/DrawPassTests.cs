@@ -47,7 +47,7 @@ public class DrawPassTests
         Assert.Equal("KKKWBKKK", DrawListPainter.Capture().Row());
 
         renderer.FlipX = true;
-        renderer.Material.Color = Color.Cyan;
+        renderer.Material.Color = new Color(0, 1, 1);
         Assert.Equal("KBCKKKKK", DrawListPainter.Capture().Row());
     }
 

@@ -11,7 +11,7 @@ public class TextureTests
 
         var read = new Texture(2, 2, texture.EncodePng());
 
-        Assert.Equal([Color.Red, Color.Green, Color.Yellow, Color.White.WithAlpha(0.2f)], read.GetPixels());
+        Assert.Equal([Color.Red, Color.Green, new Color(1, 1, 0), Color.White.WithAlpha(0.2f)], read.GetPixels());
         Assert.Equal([255, 255, 0, 255, 51, 51, 51, 51], read.Pixels[..8].ToArray());
     }
 
