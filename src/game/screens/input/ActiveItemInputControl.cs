@@ -56,7 +56,8 @@ public partial class ActiveItemInputControl : TileControlBase, IPointerDownHandl
         }
 
         var effect = GameConfigManager.Instance.effectConfig[config.GetParameters<ActiveItemExecuteEffectParameters>()!.effectId]!;
-        return [.. targets.Where(target => EffectManager.Instance.IsValidTargetForEffect(effect, playerEntity!, gameboard.GetNode(target.position)))];
+        var rules = EffectManager.Instance;
+        return [.. targets.Where(target => rules.IsValidTargetForEffect(effect, playerEntity!, gameboard.GetNode(target.position)))];
     }
 
     /// <summary>An item with a range reaches only empty cells, counted from the first chosen cell or else from the player.</summary>

@@ -17,5 +17,6 @@ public class DraggedMarker
 
     public void Release() => _offsetToMouse = Vector3.Zero;
 
-    private Vector3 WorldPointOf(PointerEvent pointer) => Camera.Main!.ScreenToWorldPoint(new Vector3(pointer.Position, _zDistanceToCamera));
+    private Vector3 WorldPointOf(PointerEvent pointer) =>
+        Camera.Main!.ScreenToWorldPoint(new Vector3(pointer.Position, _zDistanceToCamera));
 }

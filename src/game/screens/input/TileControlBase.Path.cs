@@ -130,7 +130,8 @@ public abstract partial class TileControlBase
         {
             List<HexCoords> pivots = [];
             var landings = rules.GetValidJumpCoords(jumpPoint, [StartPoint, .. jumps.Select(step => step.to)], pivots);
-            availableJump.AddRange(landings.Zip(pivots, (landing, pivot) => new PlayerActionData(landing, pivot, jumpPoint, isMove: false)));
+            availableJump.AddRange(
+                landings.Zip(pivots, (landing, pivot) => new PlayerActionData(landing, pivot, jumpPoint, isMove: false)));
             if (jumps.Count == 0)
             {
                 availableMove.AddRange(

@@ -1,4 +1,4 @@
-/// <summary>Holds the path that the player is drawing and plays a round with it. Subclasses turn pointer events into its operations.</summary>
+/// <summary>Holds the path being drawn and plays a round with it. Subclasses turn pointer events into its operations.</summary>
 public abstract partial class TileControlBase : Component
 {
     private const float ReplayDelaySeconds = 1.1f;
@@ -178,7 +178,8 @@ public abstract partial class TileControlBase : Component
 
     private List<GameboardEntityActionParameters> CreateRequests(List<PlayerActionData> steps) => moveActionSelected
         ? [GameboardEntityActionParameters.CreateMoveParameters(steps[0].from, steps[0].to)]
-        : [.. steps.Select((step, i) => GameboardEntityActionParameters.CreateJumpParameters(step, i == steps.Count - 1, steps[..(i + 1)]))];
+        : [.. steps.Select((step, i) =>
+            GameboardEntityActionParameters.CreateJumpParameters(step, i == steps.Count - 1, steps[..(i + 1)]))];
 
     private void OnPlayerMayAct()
     {

@@ -17,7 +17,8 @@ public class TapModeTests
         Assert.Equal(("step", "jump", null), (MarkAt(Neighbour), MarkAt(FirstLanding), MarkAt(SecondLanding)));
 
         stage.Tap(FirstLanding);
-        Assert.Equal(["back", "pivot", "confirm", "jump", null], new[] { Home, FirstPivot, FirstLanding, SecondLanding, Neighbour }.Select(MarkAt));
+        Assert.Equal(
+            ["back", "pivot", "confirm", "jump", null], new[] { Home, FirstPivot, FirstLanding, SecondLanding, Neighbour }.Select(MarkAt));
         var alone = stage.Control.allDamagePreviews.Single().damage;
 
         stage.Tap(SecondLanding);
