@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Overleap.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions(string DataDirectory, int? Seed, WindowSize? Size, bool Debug, bool MapEditor, bool SkipLessons)
+public sealed record LaunchOptions(string DataDirectory, int? Seed, WindowSize? Size, bool Debug, bool MapEditor)
 {
     private const int BadArgumentExitCode = 2;
 
@@ -24,15 +24,13 @@ public sealed record LaunchOptions(string DataDirectory, int? Seed, WindowSize? 
         var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
         var debug = new Option<bool>("--debug") { Description = "Run as a development build, with the log and the debug pages" };
         var mapEditor = new Option<bool>("--map-editor") { Description = "Open the map editor" };
-        var skipLessons = new Option<bool>("--skip-lessons") { Description = "Mark the lessons of the first stages as done" };
-        var command = new RootCommand("Overleap, a turn-based battle game.") { dataDirectory, seed, size, debug, mapEditor, skipLessons };
+        var command = new RootCommand("Overleap, a turn-based battle game.") { dataDirectory, seed, size, debug, mapEditor };
         command.SetAction(result => run(new LaunchOptions(
             Path.GetFullPath(result.GetValue(dataDirectory) ?? DefaultDataDirectory),
             result.GetValue(seed),
             result.GetValue(size),
             result.GetValue(debug),
-            result.GetValue(mapEditor),
-            result.GetValue(skipLessons))));
+            result.GetValue(mapEditor))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])

@@ -9,5 +9,5 @@ return LaunchOptions.Parse(args, options => DesktopHost.Run(options, () =>
         TesterTools.AddDebugPages();
     if (options.MapEditor)
         TesterTools.OpenMapEditor();
-    GameLauncher.Launch(options.Seed, options.SkipLessons);
+    GameLauncher.Launch(options.Seed);
 }));

@@ -6,7 +6,7 @@ public class LaunchTests
     public void The_game_opens_a_portrait_window_shows_a_picture_and_closes_cleanly()
     {
         using var screen = new VirtualScreen();
-        using var game = RunningGame.Start(screen, "--debug");
+        using var game = RunningGame.StartWithLessons(screen, "--debug");
 
         using var picture = game.WaitForPicture(shot => shot.Pixels.Distinct().Count() > 50);
 

@@ -121,13 +121,6 @@ public partial class TutorialManager : Singleton<TutorialManager>
 
     public void CompleteTutorial(string checkpoint) => tutorialCompletionSubject.OnNext(checkpoint);
 
-    /// <summary>Records every tutorial as finished. It keeps them from running only if it comes before their preparation.</summary>
-    public void SkipAllTutorials()
-    {
-        foreach (var checkpoint in tutorialLookup.Keys)
-            tutorialData.ReportCompleteTutorial(checkpoint);
-    }
-
     protected override void SingletonInitialize()
     {
         foreach (var tutorial in tutorials.Concat(dynamicTutorials))

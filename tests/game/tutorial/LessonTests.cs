@@ -28,6 +28,7 @@ public class LessonTests
 
         using var restarted = Pupil.Boot(mode, folder.Path);
         Assert.Equal(Course.Select(lesson => lesson.Checkpoint), restarted.Stage.Game.Save.tutorialData.finished);
+        Assert.Equal(PreparedSave.Lessons, Manager.dynamicTutorials.Select(lesson => lesson.checkpoint));
         foreach (var (stage, _) in Course)
         {
             restarted.Stage.Game.EnterStage(stage);

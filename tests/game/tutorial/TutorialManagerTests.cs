@@ -169,7 +169,9 @@ public class TutorialManagerTests
         using var errors = new CapturedErrorOutput();
         using var game = HeadlessGame.Boot();
         game.Host.ExpectError(GameSaveManager.GetSaveFileName());
-        var obstacle = Directory.CreateDirectory(Path.Combine(Application.PersistentDataPath, GameSaveManager.GetSaveFileName()));
+        var saveFile = Path.Combine(Application.PersistentDataPath, GameSaveManager.GetSaveFileName());
+        File.Delete(saveFile);
+        var obstacle = Directory.CreateDirectory(saveFile);
         var (answer, heard) = (new Subject<bool>(), false);
         Prepare([Of("first", Until("a", answer))]);
         Manager.DoOnComplete("first", () => heard = true);

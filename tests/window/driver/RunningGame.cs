@@ -14,10 +14,13 @@ public sealed class RunningGame : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("overleap-window-");
     private string? window;
 
-    private RunningGame(string assembly, VirtualScreen? screen, Speakers speakers, string[] arguments)
+    private RunningGame(string assembly, VirtualScreen? screen, Speakers speakers, string[] arguments, Action<string>? prepareData = null)
     {
         this.screen = screen;
-        string[] dataDirectory = screen is null || arguments.Contains("--data-dir") ? [] : ["--data-dir", DataDirectory];
+        var named = Array.IndexOf(arguments, "--data-dir");
+        DataDirectory = named < 0 ? Path.Combine(folder.FullName, "data") : arguments[named + 1];
+        prepareData?.Invoke(DataDirectory);
+        string[] dataDirectory = screen is null || named >= 0 ? [] : ["--data-dir", DataDirectory];
         string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, assembly), .. arguments, .. dataDirectory];
 
         // Tests that run in the background of a shell would otherwise pass on its order to ignore interrupts.
@@ -39,7 +42,7 @@ public sealed class RunningGame : IDisposable
         Missing,
     }
 
-    public string DataDirectory => Path.Combine(folder.FullName, "data");
+    public string DataDirectory { get; }
 
     /// <summary>A 16-bit stereo WAV file of what was played, complete once the game has ended.</summary>
     public string RecordingPath => Path.Combine(folder.FullName, "recording.wav");
@@ -55,7 +58,7 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Starts the game that players run, with its lessons done.</summary>
     public static RunningGame Start(VirtualScreen? screen, params string[] arguments) =>
-        new("Overleap.dll", screen, Speakers.Silent, screen is null ? arguments : ["--skip-lessons", .. arguments]);
+        new("Overleap.dll", screen, Speakers.Silent, arguments, PreparedSave.WriteWithLessonsDone);
 
     /// <summary>Starts the game exactly as players do, so that lessons which the save has not recorded are taught.</summary>
     public static RunningGame StartWithLessons(VirtualScreen screen, params string[] arguments) =>

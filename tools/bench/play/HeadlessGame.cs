@@ -13,7 +13,7 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Starts the game and runs it as far as the title scene.</summary>
     /// <param name="prepare">Runs before the first scene loads: the place to add assets, replace services or edit the save.</param>
     /// <param name="dataFolder">Keeps the player's data, so that a second boot is a restart. Temporary by default.</param>
-    /// <param name="lessons">Lets the lessons of the first stages run. By default they count as done.</param>
+    /// <param name="lessons">Lets the lessons of the first stages run. By default a new player starts with them done.</param>
     public static HeadlessGame Boot(Action<HeadlessHost>? prepare = null, string? dataFolder = null, int seed = 1, bool lessons = false)
     {
         var game = Launch(prepare, dataFolder, seed, lessons);
@@ -25,8 +25,10 @@ public sealed class HeadlessGame : IDisposable
     public static HeadlessGame Launch(Action<HeadlessHost>? prepare = null, string? dataFolder = null, int seed = 1, bool lessons = false)
     {
         var host = HeadlessHost.WithContent(dataFolder);
+        if (!lessons)
+            PreparedSave.WriteWithLessonsDone(Application.PersistentDataPath);
         prepare?.Invoke(host);
-        GameLauncher.Launch(seed, skipLessons: !lessons);
+        GameLauncher.Launch(seed);
         return new HeadlessGame(host);
     }
 
