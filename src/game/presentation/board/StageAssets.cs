@@ -1,12 +1,14 @@
-/// <summary>Finds the background, tiles and music of the stage being played.</summary>
+/// <summary>Finds the backgrounds, tiles and music of stages and worlds.</summary>
 public static class StageAssets
 {
     private const string DefaultSet = GameAssetSetManager.stageAssetPrefix + "default";
 
-    /// <summary>The stage's own set, or the default one; none outside a stage.</summary>
-    public static GameAssetSet? Current => StageManager.Instance.currentStage is { } stage
-        ? Sets.TryGetGameAssetSet(GameAssetSetManager.stageAssetPrefix + stage.assetId) ?? Sets.GetGameAssetSet(DefaultSet)
-        : null;
+    /// <summary>The set of the stage being played; none outside a stage.</summary>
+    public static GameAssetSet? Current => StageManager.Instance.currentStage is { } stage ? Find(stage.assetId) : null;
 
     private static GameAssetSetManager Sets => GameAssetSetManager.Instance;
+
+    /// <summary>The set of that id, or the default one.</summary>
+    public static GameAssetSet? Find(string? assetId) =>
+        Sets.TryGetGameAssetSet(GameAssetSetManager.stageAssetPrefix + assetId) ?? Sets.GetGameAssetSet(DefaultSet);
 }

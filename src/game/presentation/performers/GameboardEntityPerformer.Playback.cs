@@ -88,12 +88,6 @@ public partial class GameboardEntityPerformer
     /// <summary>Makes the end of the current playback wait for work that is under way.</summary>
     private static void RegisterRunning(Task task) => Effects.AddRunningVisualEffectTask(task, VisualEffectTaskTiming.Default);
 
-    private static async Task PlayMoment(VisualEffectTaskTiming timing)
-    {
-        await Effects.ExecuteVisualTasks(timing);
-        await Effects.ConfirmAllVisualTasksComplete(timing);
-    }
-
     private static GameboardEntityPerformer? FindSpentPowerup(GameboardEntity target) =>
         target is { entityConfig: PowerupConfig, powerup.data.useCount: <= 0 } ? FindView(target) : null;
 
@@ -151,8 +145,8 @@ public partial class GameboardEntityPerformer
         GameboardEntityPlayerComboActionResultData combo => PlayComboSkillEffect(combo),
         GameboardEntityExecuteEffectActionResultData effect => DOExecuteEffect(effect, isFollowUp),
         GameboardEntityStatusEffectResultData status => AtOnce(() => ShowStatusEffect(status)),
-        GameboardEntityJumpOnDamageActionResultData => PlayMoment(VisualEffectTaskTiming.PlayerJumpOnDamage),
-        GameboardEntityJumpEndActionResultData => PlayMoment(VisualEffectTaskTiming.PlayerJumpEnded),
+        GameboardEntityJumpOnDamageActionResultData => BattleDisplay.PlayMoment(VisualEffectTaskTiming.PlayerJumpOnDamage),
+        GameboardEntityJumpEndActionResultData => BattleDisplay.PlayMoment(VisualEffectTaskTiming.PlayerJumpEnded),
         _ => null,
     } ?? Task.CompletedTask;
 

@@ -2,7 +2,6 @@
 public class MenuWorldListItem : Component
 {
     private const float ExpandSeconds = 0.3f;
-    private const string DefaultAssetId = "default";
 
     /// <summary>The height of a closed row.</summary>
     public int normalSizeY = 320;
@@ -118,13 +117,7 @@ public class MenuWorldListItem : Component
 
     private void SetWorldName() => worldNameText.Value = worldConfig.worldNameKey;
 
-    private void SetWorldImage()
-    {
-        var sets = GameAssetSetManager.Instance;
-        var set = sets.TryGetGameAssetSet(GameAssetSetManager.stageAssetPrefix + worldConfig.assetId)
-            ?? sets.GetGameAssetSet(GameAssetSetManager.stageAssetPrefix + DefaultAssetId);
-        worldBackground.Sprite = set?.Get<Sprite>("bg");
-    }
+    private void SetWorldImage() => worldBackground.Sprite = StageAssets.Find(worldConfig.assetId)?.Get<Sprite>("bg");
 
     private void UpdateExpand(float targetHeight)
     {
