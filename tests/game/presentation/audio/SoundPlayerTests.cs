@@ -59,6 +59,37 @@ public class SoundPlayerTests
     }
 
     [Fact]
+    public void A_panels_music_plays_while_it_is_shown()
+    {
+        using var studio = new SoundStudio();
+        var panel = studio.Host.Spawn("""
+            { template: 'ui/page', ViewPanel: {}, PlayPanelBGM: { sfxSetups: [{ name: 'bgm', clips: ['a'], loop: true }] } }
+            """).GetComponent<ViewPanel>()!;
+
+        panel.Show(true);
+        studio.Host.Advance(2);
+        Assert.Equal("a", Heard);
+
+        panel.Show(false);
+        studio.Host.Advance(2);
+        Assert.Equal("", Heard);
+    }
+
+    [Fact]
+    public void The_global_board_plays_by_name_stops_by_id_and_ignores_other_names()
+    {
+        using var studio = new SoundStudio();
+        var board = studio.Host.Spawn("{ GlobalSFX: {}, PlaySFX: { sfxSetups: ['a', 'b'] } }").GetComponent<GlobalSFX>()!;
+
+        var first = board.PlaySFX("a");
+        board.PlaySFX("b");
+        board.PlaySFX("c");
+        board.StopSfx(first);
+
+        Assert.Equal(("b", true, false), (Heard, board.Contains("a"), board.Contains("c")));
+    }
+
+    [Fact]
     public void The_sounds_of_animator_states_play_once_for_each_enabling()
     {
         using var studio = new SoundStudio();

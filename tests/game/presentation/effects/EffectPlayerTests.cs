@@ -101,6 +101,47 @@ public class EffectPlayerTests
         Assert.Equal(new Vector3(x, y, 0), player.Transform.Position);
     }
 
+    [Theory]
+    [InlineData("SpriteRenderer", "SpriteTweenEffectPlayer")]
+    [InlineData("Image", "UIGraphicEffectPlayer")]
+    public void A_fade_begins_at_its_start_value_and_a_reset_undoes_a_change_of_colour(string target, string type)
+    {
+        using var host = new HeadlessHost();
+        var tween = $"{target}: {{ color: '#ff000000' }}, {type}: {{ target: '.', duration: 1, ease: 'Linear'";
+        var fade = Spawn(host, tween + ", startFadeValue: 1, endFadeValue: 0.5 }");
+        var tint = Spawn(host, tween + ", resetOnPlay: true, tweenOption: 'Color', originColor: '#ff0000', targetColor: '#ffffff' }");
+
+        fade.Play();
+        tint.Play();
+        host.Advance(0.5f);
+        Assert.Equal(0.75, fade.GetComponent<IColored>()!.Color.A, 0.05);
+
+        host.RunUntil(() => tint.stopped);
+        Assert.Equal(Color.White, tint.GetComponent<IColored>()!.Color);
+        tint.Play();
+        Assert.Equal(Color.Red, tint.GetComponent<IColored>()!.Color);
+    }
+
+    [Theory]
+    [InlineData("Absolute", 20)]
+    [InlineData("Relative", 140)]
+    public void A_rectangle_slides_between_its_two_places_or_on_from_where_it_is(string option, float end)
+    {
+        using var host = new HeadlessHost();
+        var player = Spawn(host, $$"""
+            rect: { position: [0, 100], size: 10 },
+            RectTransTweenEffectPlayer: { targetTransform: '.', duration: 0.2, valueOption: '{{option}}', tarAnchorPos: [0, 20] }
+            """);
+
+        for (var play = 0; play < 2; play++)
+        {
+            player.Play();
+            host.RunUntil(() => player.stopped);
+        }
+
+        Assert.Equal(new Vector2(0, end), player.RectTransform.AnchoredPosition);
+    }
+
     [Fact]
     public void An_asterisk_fades_its_children_three_cells_out_and_puts_them_back()
     {
