@@ -69,6 +69,26 @@ public class CellContainerTests
         Assert.Equal([true, false], list.Transform.Children.Select(cell => cell.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void A_resized_area_reloads_its_cells_at_the_end_of_the_frame_unless_it_has_no_room()
+    {
+        using var host = new HeadlessHost();
+        var list = host.Spawn("""
+            { "rect": { "size": [600, 400] }, "UIBehaviourEventListener": {}, "children": [{ "name": "Row", "UIElementCell": {} }],
+              "UIElementCellContainer": {
+                "containerTransform": ".", "cellTemplate": "Row", "numberOfCell": 2,
+                "layoutTransform": ".", "uiBehaviourEventListener": "." } }
+            """).GetComponent<UIElementCellContainer>()!;
+
+        list.RectTransform.SizeDelta = new Vector2(0, 400);
+        host.Step();
+        list.RectTransform.SizeDelta = new Vector2(600, 400);
+        Assert.Empty(list.cells);
+
+        host.Step();
+        Assert.Equal(["Row_0", "Row_1"], list.cells.Select(cell => cell.Name));
+    }
+
     private static UIElementCellContainer SpawnList(ScreenFixture screen, string options)
     {
         var root = screen.Host.Spawn($$"""

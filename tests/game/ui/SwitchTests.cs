@@ -2,11 +2,18 @@ public class SwitchTests
 {
     private const string Three = """ "children": [{ "name": "a" }, { "name": "b" }, { "name": "c" }] """;
 
+    private const string TwoAnimations = """
+        "children": [
+          { "name": "a", "TweenAnimation": { "property": "scale", "to": 2, "duration": 0.2, "autoPlay": false } },
+          { "name": "b", "TweenAnimation": { "property": "scale", "to": 2, "duration": 0.2, "autoPlay": false } }]
+        """;
+
     [Fact]
     public void A_request_past_the_end_is_published_and_then_wraps_and_cycling_wraps_both_ways()
     {
         using var host = new HeadlessHost();
-        var objects = Spawn<SceneObjectSwitch>(host, $$""" "SceneObjectSwitch": { "contents": ["a", "b", "c"], "defaultIndex": 2 }, {{Three}} """);
+        var objects = Spawn<SceneObjectSwitch>(
+            host, $$""" "SceneObjectSwitch": { "contents": ["a", "b", "c"], "defaultIndex": 2 }, {{Three}} """);
         var published = new List<int>();
         objects.onSwitch.Subscribe(published.Add);
         Assert.Equal("c", ActiveChildren(objects));
@@ -29,7 +36,8 @@ public class SwitchTests
     [InlineData(""" "SceneObjectOnOffSwitch": { "sceneObjects": ["a"], "invarse": true } """, 1, "bc")]
     [InlineData(""" "GraphicSwitchCombo": { "switches": [".:SceneObjectSwitch"], "invarse": true, "enabled": false } """, 0, "c")]
     [InlineData(""" "SwitchOfSwitch": { "switches": [".:SceneObjectSwitch"] } """, 0, "b")]
-    [InlineData(""" "SwitchControlAdv": { "switches": [".:SceneObjectSwitch"], "controlDataList": [{}, { "switchValues": [2] }] } """, 1, "c")]
+    [InlineData(
+        """ "SwitchControlAdv": { "switches": [".:SceneObjectSwitch"], "controlDataList": [{}, { "switchValues": [2] }] } """, 1, "c")]
     [InlineData(""" "EngineEventSwitch": { "events": [[{ "target": "a", "method": "SetActive", "argument": false }], []] } """, 1, "bc")]
     public void Members_decide_which_objects_are_active(string member, int option, string active)
     {
@@ -97,7 +105,8 @@ public class SwitchTests
         slider.Switch(2);
         Assert.Equal([0, 1], ended);
         host.Advance(1.1f);
-        Assert.Equal((new Vector2(50), new Vector2(0.5f, 1), false), (slider.RectTransform.Size, slider.RectTransform.AnchorMin, slider.tweening));
+        Assert.Equal((new Vector2(50), new Vector2(0.5f, 1), false),
+            (slider.RectTransform.Size, slider.RectTransform.AnchorMin, slider.tweening));
     }
 
     [Fact]
@@ -117,8 +126,57 @@ public class SwitchTests
         Assert.Equal((0, 2f), (animation.CurrentIndex, animation.Transform.LocalScale.X));
     }
 
+    [Theory]
+    [InlineData("GraphicColorSwitch", "", false)]
+    [InlineData("GraphicAlphaSwitch", """ "alphaValues": [0, 1], """, false)]
+    [InlineData("SpriteSwitch", """ "sprites": [null, null], """, false)]
+    [InlineData("SelectableInteractSwitch", "", false)]
+    [InlineData("TransformSizeSwitch", """ "sizeFactors": [1, 2], "targetTransform": ".", """, true)]
+    public void Members_that_find_their_own_target_on_creation_skip_their_default_index(string member, string table, bool applied)
+    {
+        using var host = new HeadlessHost();
+        var created = Spawn<GraphicSwitch>(
+            host, $$""" "rect": {}, "Image": {}, "Button": {}, "{{member}}": { {{table}} "defaultIndex": 1 } """);
+        Assert.Equal(applied ? 1 : 0, created.CurrentIndex);
+    }
+
+    [Fact]
+    public void A_tween_switch_runs_the_last_animation_back_before_it_plays_the_next()
+    {
+        using var host = new HeadlessHost();
+        var tweens = Spawn<TweenSwitch>(host, $$""" "TweenSwitch": { "tweenAnimations": ["a", "b"] }, {{TwoAnimations}} """);
+        tweens.Switch(0);
+        host.Advance(0.3f);
+
+        tweens.Switch(1);
+        host.Advance(0.15f);
+        Assert.Equal(1, ScalesOfChildren(tweens)[1]);
+
+        host.Advance(0.4f);
+        Assert.Equal([1, 2], ScalesOfChildren(tweens));
+    }
+
+    [Fact]
+    public void Choosing_another_animation_completes_the_last_and_a_request_past_the_end_runs_it_back()
+    {
+        using var host = new HeadlessHost();
+        var tweens = Spawn<GraphicSwitch>(
+            host, $$""" "TweenAnimationsOnOffSwitch": { "tweenAnimations": ["a", "b"] }, {{TwoAnimations}} """);
+        tweens.Switch(0);
+        tweens.Switch(1);
+        Assert.Equal([2, 1], ScalesOfChildren(tweens));
+
+        host.Advance(0.3f);
+        tweens.Switch(2);
+        host.Advance(0.3f);
+        Assert.Equal([2, 1], ScalesOfChildren(tweens));
+        Assert.Equal(-1, tweens.CurrentIndex);
+    }
+
     private static T Spawn<T>(HeadlessHost host, string members) where T : Component => host.Spawn($"{{ {members} }}").GetComponent<T>()!;
 
     private static string ActiveChildren(Component parent) =>
         string.Concat(parent.Transform.Children.Where(child => child.SceneObject.ActiveSelf).Select(child => child.Name));
+
+    private static float[] ScalesOfChildren(Component parent) => [.. parent.Transform.Children.Select(child => child.LocalScale.X)];
 }

@@ -67,6 +67,23 @@ public class TableViewTests
     }
 
     [Fact]
+    public void A_grid_that_changes_its_axis_keeps_its_cells_in_line_and_reaches_its_end()
+    {
+        using var host = new HeadlessHost();
+        var (view, _) = Spawn(host, """ "GridTableView": { "scrollAxis": "Vertical", "spacing": 10 } """, "", cells: 80);
+        var content = view.GetComponent<ScrollView>()!.Content!;
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = (Vector2.Zero, Vector2.UnitY, new Vector2(0, 0.5f));
+        content.SetOffsets(Vector2.Zero, Vector2.Zero);
+
+        ((GridTableView)view).UpdateScrollAxis(LayoutAxis.Horizontal);
+        ScrollTo(host, view, 1);
+
+        Assert.Equal(79, view.VisibleRange.Last());
+        Assert.Equal(200, PlaceOf(view, 76).X, tolerance: 0.1f);
+        Assert.Equal(200, PlaceOf(view, 76).Y, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void An_empty_table_fills_when_cells_arrive_and_can_then_scroll_smoothly_to_its_end()
     {
         using var host = new HeadlessHost();
