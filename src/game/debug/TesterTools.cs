@@ -27,6 +27,11 @@ public static class TesterTools
     private static async Task EnterEditorStage()
     {
         await FrameTask.WaitUntil(() => Scenes.Find(AppInitialization.NextSceneName) is not null);
+
+        // Otherwise each kind of piece would stop the designer with its introduction.
+        foreach (var entity in GameConfigManager.Instance.entityConfig)
+            GameSaveManager.Instance.gameSave.entityHelpPageData.helpPageShown[entity.id] = true;
+
         await StageManager.Instance.EnterStage(new StageArgs { stageId = EditorStageId }, checkCondition: false);
     }
 }

@@ -56,7 +56,6 @@ public class MapEditorTests
     {
         var stage = new StagePlayer(HeadlessGame.Launch(_ => TesterTools.OpenMapEditor()));
         stage.Game.WaitForScene(StageManager.StageSceneName);
-        stage.SkipHelpPages();
         stage.Host.RunUntil(() =>
         {
             stage.Host.Click(Screen.Size / 2);
