@@ -22,7 +22,8 @@ public sealed class AssetBundle : EngineObject
 
     public static AssetBundle? LoadFromMemory(byte[] bytes) => Open(AssetArchive.FromBytes(bytes), "in memory");
 
-    public static async Task<AssetBundle?> LoadFromFileAsync(string path) => Open(await FrameTask.RunInBackground(() => ReadFile(path)), path);
+    public static async Task<AssetBundle?> LoadFromFileAsync(string path) =>
+        Open(await FrameTask.RunInBackground(() => ReadFile(path)), path);
 
     public static async Task<AssetBundle?> LoadFromMemoryAsync(byte[] bytes) =>
         Open(await FrameTask.RunInBackground(() => AssetArchive.FromBytes(bytes)), "in memory");

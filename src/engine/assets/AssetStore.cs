@@ -72,7 +72,8 @@ public static class AssetStore
     internal static T[] LoadAll<T>(IEnumerable<AssetEntry> entries) where T : Asset =>
     [
         .. entries
-            .Where(entry => AssetLoader.All.Any(loader => loader.Kind == entry.Kind && (loader.MayGive(typeof(T)) || loader.MayContain(typeof(T)))))
+            .Where(entry => AssetLoader.All.Any(loader =>
+                loader.Kind == entry.Kind && (loader.MayGive(typeof(T)) || loader.MayContain(typeof(T)))))
             .Select(Load)
             .SelectMany(asset => asset.SubAssets.Prepend(asset))
             .OfType<T>(),

@@ -5,6 +5,6 @@ public sealed class SortingGroup : Component
 {
     public int SortingOrder;
 
-    /// <summary>Sorts it among the overlay canvases, where a world unit is a screen pixel, so that sprites can be part of a screen.</summary>
+    /// <summary>Sorts it among the overlay canvases, where a world unit is a pixel, so that sprites can be part of a screen.</summary>
     public bool Overlay;
 }

@@ -52,7 +52,8 @@ public sealed partial class HeadlessHost : IDisposable
     }
 
     /// <param name="key">The asset's path and kind, such as "ui/button.template" or "Title.scene".</param>
-    public void AddAsset(string key, string text) => AddAsset(new AssetEntry(key[..key.LastIndexOf('.')], key[(key.LastIndexOf('.') + 1)..], text));
+    public void AddAsset(string key, string text) =>
+        AddAsset(new AssetEntry(key[..key.LastIndexOf('.')], key[(key.LastIndexOf('.') + 1)..], text));
 
     public void AddAsset(AssetEntry entry) => addedAssets.Add(entry);
 
@@ -85,7 +86,8 @@ public sealed partial class HeadlessHost : IDisposable
         while (!condition())
         {
             if (Time.UnscaledClock >= end)
-                throw new TimeoutException($"Still waiting after {limitSeconds} s of game time.\n{string.Join('\n', UnexpectedErrors.Take(3))}");
+                throw new TimeoutException(
+                    $"Still waiting after {limitSeconds} s of game time.\n{string.Join('\n', UnexpectedErrors.Take(3))}");
             Step();
         }
     }

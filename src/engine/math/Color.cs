@@ -18,7 +18,8 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromVector4(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 
-    public static Color Lerp(Color from, Color to, float t) => FromVector4(Vector4.Lerp(from.ToVector4(), to.ToVector4(), MathEx.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector4(Vector4.Lerp(from.ToVector4(), to.ToVector4(), MathEx.Clamp01(t)));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

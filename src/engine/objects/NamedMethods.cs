@@ -26,7 +26,8 @@ public static class NamedMethods
     public static bool TryCall(object target, string name, object? argument)
     {
         var methods = Find(target.GetType(), name);
-        var taker = methods.FirstOrDefault(method => method.GetParameters() is [var first, ..] && first.ParameterType.IsInstanceOfType(argument));
+        var taker = methods.FirstOrDefault(method =>
+            method.GetParameters() is [var first, ..] && first.ParameterType.IsInstanceOfType(argument));
         if ((taker ?? methods.FirstOrDefault(method => method.GetParameters().All(parameter => parameter.IsOptional))) is not { } chosen)
             return false;
 

@@ -13,7 +13,8 @@ public sealed class SceneObject : SceneMember
     private Scene? rootScene;
 
     /// <summary>Makes an object under a parent, or at the top of the active scene.</summary>
-    public SceneObject(string name = DefaultName, Transform? parent = null) : this(name, new Transform(), activeSelf: true) => Place(parent);
+    public SceneObject(string name = DefaultName, Transform? parent = null)
+        : this(name, new Transform(), activeSelf: true) => Place(parent);
 
     /// <summary>Makes an object that is in no scene yet, so that none of its hooks run while it is put together.</summary>
     internal SceneObject(string name, Transform transform, bool activeSelf)
@@ -64,7 +65,8 @@ public sealed class SceneObject : SceneMember
 
     /// <summary>The first component of a type on any active object, woken or not.</summary>
     public static T? FindAny<T>() where T : class =>
-        Scenes.AllRoots.Where(root => root.ActiveSelf).Select(root => root.GetComponentInChildren<T>()).FirstOrDefault(found => found is not null);
+        Scenes.AllRoots.Where(root => root.ActiveSelf).Select(root => root.GetComponentInChildren<T>())
+            .FirstOrDefault(found => found is not null);
 
     public static T[] FindAll<T>(bool includeInactive = false) where T : class
     {
@@ -113,7 +115,7 @@ public sealed class SceneObject : SceneMember
 
     public override void DestroyNow() => DestroyTogether([this]);
 
-    /// <summary>Disables everything in the branches before anything is destroyed, so that a disable hook finds its neighbours whole.</summary>
+    /// <summary>Disables the whole of the branches first, so that a disable hook finds its neighbours whole.</summary>
     internal static void DestroyTogether(SceneObject[] branches)
     {
         branches = Array.FindAll(branches, branch => !branch.IsDying);

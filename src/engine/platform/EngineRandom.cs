@@ -12,7 +12,7 @@ public static class EngineRandom
 
     public static void Seed(int seed) => generator = new Random(seed);
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="max"/>; the former when there is none.</summary>
+    /// <summary>A whole number from the minimum up to, but without, the maximum; the minimum when there is none.</summary>
     public static int Range(int min, int max) => max > min ? generator.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -47,7 +47,8 @@ internal sealed class ObjectOutline
 
     private static ObjectOutline ReadBase(JToken path, string[] extending)
     {
-        var entry = AssetStore.FindEntry(path.ToString().TrimStart('@'), Template.Kind) ?? throw path.Error($"there is no template \"{path}\"");
+        var entry = AssetStore.FindEntry(path.ToString().TrimStart('@'), Template.Kind)
+            ?? throw path.Error($"there is no template \"{path}\"");
         return extending.Contains(entry.Key) ? throw path.Error($"the template \"{path}\" holds itself") : Read(entry, extending);
     }
 

@@ -63,6 +63,7 @@ public static class RectReader
     private static void Inset(RectTransform rect, Vector4 margin)
     {
         var stretches = new Vector2(rect.AnchorMin.X == rect.AnchorMax.X ? 0 : 1, rect.AnchorMin.Y == rect.AnchorMax.Y ? 0 : 1);
-        rect.SetOffsets(rect.OffsetMin + new Vector2(margin.X, margin.W) * stretches, rect.OffsetMax - new Vector2(margin.Z, margin.Y) * stretches);
+        rect.SetOffsets(
+            rect.OffsetMin + new Vector2(margin.X, margin.W) * stretches, rect.OffsetMax - new Vector2(margin.Z, margin.Y) * stretches);
     }
 }

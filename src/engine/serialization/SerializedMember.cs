@@ -37,11 +37,13 @@ public sealed record SerializedMember(string Name, Type Type, Func<object, objec
 
     /// <summary>The key and value types of a dictionary or of a class derived from one; none for any other type.</summary>
     internal static Type[]? EntryOf(Type? type) =>
-        type is null ? null : ArgumentsOf(type, typeof(Dictionary<,>)) ?? ArgumentsOf(type, typeof(OrderedDictionary<,>)) ?? EntryOf(type.BaseType);
+        type is null ? null : ArgumentsOf(type, typeof(Dictionary<,>)) ?? ArgumentsOf(type, typeof(OrderedDictionary<,>))
+            ?? EntryOf(type.BaseType);
 
     /// <summary>Whether the type is a record of serialised members of its own.</summary>
     internal static bool IsRecord(Type type) =>
-        TypeCatalog.IsOwn(type) && (type.IsValueType || type.IsDefined(typeof(SerializableAttribute), inherit: false) || (type.BaseType is { } parent && IsRecord(parent)));
+        TypeCatalog.IsOwn(type) && (type.IsValueType || type.IsDefined(typeof(SerializableAttribute), inherit: false)
+            || (type.BaseType is { } parent && IsRecord(parent)));
 
     private static Type[]? ArgumentsOf(Type type, Type definition) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == definition ? type.GetGenericArguments() : null;
@@ -49,7 +51,9 @@ public sealed record SerializedMember(string Name, Type Type, Func<object, objec
     private static bool IsMarked(MemberInfo member) => member.IsDefined(typeof(SerializedAttribute), inherit: false);
 
     private static bool IsStored(FieldInfo field) =>
-        IsMarked(field) || (field is { IsPublic: true, IsInitOnly: false } && !field.IsDefined(typeof(NonSerializedAttribute)) && IsStorable(field.FieldType));
+        IsMarked(field)
+            || (field is { IsPublic: true, IsInitOnly: false } && !field.IsDefined(typeof(NonSerializedAttribute))
+                && IsStorable(field.FieldType));
 
     private static bool IsStorable(Type type)
     {

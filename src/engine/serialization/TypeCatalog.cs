@@ -33,7 +33,7 @@ public static class TypeCatalog
         if (!assemblies.Add(assembly))
             return;
 
-        foreach (var type in assembly.GetTypes().Where(type => type is { IsAbstract: false, ContainsGenericParameters: false, Name: not ['<', ..] }))
+        foreach (var type in assembly.GetTypes().Where(IsCreatable))
         {
             Add(type.Name, type);
             if (type.FullName != type.Name)
@@ -43,6 +43,8 @@ public static class TypeCatalog
         foreach (var reference in assembly.GetReferencedAssemblies().Where(IsOwn))
             Include(Assembly.Load(reference));
     }
+
+    private static bool IsCreatable(Type type) => type is { IsAbstract: false, ContainsGenericParameters: false, Name: not ['<', ..] };
 
     private static bool IsOwn(AssemblyName assembly) => assembly.Name?.StartsWith(OwnAssemblyPrefix, StringComparison.Ordinal) == true;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Overleap.Engine;
 
@@ -37,7 +38,7 @@ internal sealed class ValueCopier(Dictionary<EngineObject, EngineObject> copies)
             return value;
 
         // A boxed struct is a private copy already, and keeps its other fields this way.
-        var copy = type.IsValueType ? System.Runtime.CompilerServices.RuntimeHelpers.GetObjectValue(value) : Activator.CreateInstance(type, nonPublic: true)!;
+        var copy = type.IsValueType ? RuntimeHelpers.GetObjectValue(value) : Activator.CreateInstance(type, nonPublic: true)!;
         CopyMembers(value, copy);
         return copy;
     }

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Overleap.Engine;
 
-/// <summary>Fills serialised members from JSON. Absent members keep their defaults; anything unknown is a <see cref="ContentException"/>.</summary>
+/// <summary>Fills serialised members from JSON. Absent members keep their defaults; anything unknown is an error.</summary>
 /// <param name="origin">The object from which references to other objects are followed.</param>
 public sealed class ValueReader(SceneObject? origin = null)
 {
@@ -47,7 +47,8 @@ public sealed class ValueReader(SceneObject? origin = null)
                 if (name == TypeKey || statements.Skip(i + 1).Any(later => later[name] is not (null or JObject)))
                     continue;
 
-                var member = SerializedMember.Find(target.GetType(), name) ?? throw token.Error($"{target.GetType().Name} has no field \"{name}\"");
+                var member = SerializedMember.Find(target.GetType(), name)
+                    ?? throw token.Error($"{target.GetType().Name} has no field \"{name}\"");
                 member.Set(target, Read(token, member.Type, token is JObject ? member.Get(target) : null));
             }
         }
@@ -128,7 +129,10 @@ public sealed class ValueReader(SceneObject? origin = null)
     private object ReadRecord(JObject json, Type type, object? current)
     {
         if (json[TypeKey] is { } name)
-            (type, current) = (TypeCatalog.Find(name.ToString(), type) ?? throw name.Error($"there is no {type.Name} called \"{name}\""), null);
+        {
+            type = TypeCatalog.Find(name.ToString(), type) ?? throw name.Error($"there is no {type.Name} called \"{name}\"");
+            current = null;
+        }
 
         // An asset with a path is shared with others, so it is never changed in place.
         if (current is null or Asset { Path: not "" })

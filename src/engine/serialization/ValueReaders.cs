@@ -19,7 +19,8 @@ public static class ValueReaders
         Register(token => MathEx.FromEuler(token.Read<Vector3>()));
         Register(token => token.Read<int[]>() is [var x, var y] ? new Vector2Int(x, y) : throw token.Error("expected 2 numbers"));
         Register(token => Numbers(token, 4) is var n ? new Rect(n[0], n[1], n[2], n[3]) : default);
-        Register(token => Color.TryParse(token.ToString(), out var color) ? color : throw token.Error("expected a colour such as \"#6fcf57\""));
+        Register(token =>
+            Color.TryParse(token.ToString(), out var color) ? color : throw token.Error("expected a colour such as \"#6fcf57\""));
         Register(token => TimeSpan.FromSeconds(token.Read<double>()));
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Overleap.Engine;
 
-/// <summary>Work of the engine that ends in a later frame. Tasks await it and routines yield it; both go on inside the call that ends it.</summary>
+/// <summary>Engine work that ends in a later frame. Tasks and routines that wait for it go on inside the call that ends it.</summary>
 public class Operation
 {
     private Action? completed;

@@ -30,7 +30,8 @@ public class DebugPageTests
     public void Every_entry_that_stays_in_the_stage_can_be_pressed()
     {
         using var game = EnterStage();
-        var entries = DebugButtonManager.Instance.OriginalGUIActions.FindAll(entry => entry.submenu != "Stage" && !leaving.Contains(entry.label.value));
+        var entries = DebugButtonManager.Instance.OriginalGUIActions
+            .FindAll(entry => entry.submenu != "Stage" && !leaving.Contains(entry.label.value));
 
         // Pieces of the highest rarity have nothing to become.
         game.Host.ExpectError("Cannot combine equipments");
@@ -99,7 +100,8 @@ public class DebugPageTests
         return game;
     }
 
-    private static void Press(string label) => DebugButtonManager.Instance.OriginalGUIActions.Single(entry => entry.label.value == label).buttonAction!();
+    private static void Press(string label) =>
+        DebugButtonManager.Instance.OriginalGUIActions.Single(entry => entry.label.value == label).buttonAction!();
 
     /// <summary>Supplies what an entry would otherwise be refused for.</summary>
     private static void Prepare(DebugButtonManager.DebugEntryData entry)

@@ -30,7 +30,8 @@ public class DebugDrawingUtils
         XY,
     }
 
-    public Vector3 GetPointOnPlane(Vector3 pointOnXZ) => planeMode == PlaneMode.XY ? Vector3.TransformNormal(pointOnXZ, XZ2XY_Matrix) : pointOnXZ;
+    public Vector3 GetPointOnPlane(Vector3 pointOnXZ) =>
+        planeMode == PlaneMode.XY ? Vector3.TransformNormal(pointOnXZ, XZ2XY_Matrix) : pointOnXZ;
 
     public void SetColor(Color color)
     {
@@ -65,7 +66,8 @@ public class DebugDrawingUtils
         Line(center, center + PointAt(endAngle, radius), color);
     }
 
-    public void SectorXZ(Vector3 center, float outerRadius, float innerRadius, Color color, float startAngle = 0, float endAngle = MathF.Tau)
+    public void SectorXZ(
+        Vector3 center, float outerRadius, float innerRadius, Color color, float startAngle = 0, float endAngle = MathF.Tau)
     {
         Line(center + PointAt(startAngle, innerRadius), center + PointAt(startAngle, outerRadius), color);
         CircleXZ(center, outerRadius, color, startAngle, endAngle);

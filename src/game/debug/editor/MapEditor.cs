@@ -93,7 +93,8 @@ public class MapEditor : Component
         this.AddInspectorButton(LoadCurrentStageData, "Load Current Stage Data");
         this.AddInspectorButton(SaveCurrentStageData, "Save Current Stage Data");
         this.AddInspectorButton(ClearWholeMap, "CLEAR WHOLE MAP");
-        this.AddRelabelledButton(() => onPointerClick.editMode = Next(onPointerClick.editMode), () => $"Edit Mode: {onPointerClick.editMode}");
+        this.AddRelabelledButton(
+            () => onPointerClick.editMode = Next(onPointerClick.editMode), () => $"Edit Mode: {onPointerClick.editMode}");
         this.AddRelabelledButton(() => onPointerClick.layer = Next(onPointerClick.layer), () => $"Layer: {onPointerClick.layer}");
     }
 

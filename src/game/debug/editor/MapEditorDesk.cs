@@ -39,5 +39,6 @@ public class MapEditorDesk : Component
 
     private void NextMap() => editor.saveFileName = mapNames[(Array.IndexOf(mapNames, editor.saveFileName) + 1) % mapNames.Length];
 
-    private void NextLevel() => editor.enemyLevel = GameFormula.Enemy.ClampLevel(editor.enemyLevel + 1) > editor.enemyLevel ? editor.enemyLevel + 1 : 1;
+    private void NextLevel() =>
+        editor.enemyLevel = GameFormula.Enemy.ClampLevel(editor.enemyLevel + 1) > editor.enemyLevel ? editor.enemyLevel + 1 : 1;
 }

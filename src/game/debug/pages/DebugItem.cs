@@ -3,5 +3,6 @@ public class DebugItem : DebugTestButtonGroup
 {
     public override string submenuTag => "Item";
 
-    public override void Init() => AddButtonForEach(Configs.activeItemConfig.GetIds(), id => GameboardActiveItemManager.Instance.CollectItem(id, 1));
+    public override void Init() =>
+        AddButtonForEach(Configs.activeItemConfig.GetIds(), id => GameboardActiveItemManager.Instance.CollectItem(id, 1));
 }

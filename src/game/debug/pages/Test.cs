@@ -69,7 +69,8 @@ public class Test : DebugTestButtonGroup
     /// <summary>Shows nothing: it is a place to watch the geometry from under a debugger.</summary>
     private void ExercisePolygon()
     {
-        List<HexLine> lines = [.. TileControlManager.Instance.active?.selectedPlayerAction.Select(step => new HexLine(step.from, step.to)) ?? []];
+        List<HexLine> lines =
+            [.. TileControlManager.Instance.active?.selectedPlayerAction.Select(step => new HexLine(step.from, step.to)) ?? []];
         if (lines.Count == 0 || board.GetPolygons(lines) is not [.., var polygon])
             return;
 

@@ -105,7 +105,8 @@ public class DebugButtonManager : Singleton<DebugButtonManager>
 
         submenus.Add(submenu);
         allGUIActions.Add(new() { label = submenu, priority = SubmenuPriority, buttonAction = () => EnterSubmenu(submenu) });
-        allGUIActions.Add(new() { label = "Back", submenu = submenu, priority = SubmenuPriority, buttonAction = () => ExitSubmenu(submenu) });
+        allGUIActions.Add(
+            new() { label = "Back", submenu = submenu, priority = SubmenuPriority, buttonAction = () => ExitSubmenu(submenu) });
     }
 
     public class DebugEntryData

@@ -12,9 +12,10 @@ public class UIHpBar : Component
     public RectTransformLerp barValue = null!;
 
     private float _maxValue;
+    private float _currentValue;
 
     /// <summary>Writing redraws nothing.</summary>
-    public float CurrentValue { get; set; }
+    public float CurrentValue { get => _currentValue; set => _currentValue = value; }
 
     public float CurrentPercentage => CurrentValue / _maxValue;
 

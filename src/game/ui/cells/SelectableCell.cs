@@ -2,7 +2,9 @@
 public abstract class SelectableCell : ButtonUICell
 {
     /// <summary>The button meant for selecting; the container selects on a click of any.</summary>
-    [Serialized] public int SelectButtonIndex { get; private set; }
+    public int selectButtonIndex;
+
+    public int SelectButtonIndex => selectButtonIndex;
 
     public bool Selected { get; private set; }
 

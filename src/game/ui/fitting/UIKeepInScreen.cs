@@ -32,7 +32,8 @@ public class UIKeepInScreen : Component
         var (containerBL, containerTR) = CornersOf(container);
         var (movableBL, movableTR) = CornersOf(movable);
         var position = movable.Position;
-        movable.Position = Clamp(position, containerBL + (position - movableBL), containerTR - (movableTR - position));
+        var (deltaBL, deltaTR) = (position - movableBL, movableTR - position);
+        movable.Position = Clamp(position, containerBL + deltaBL, containerTR - deltaTR);
         if (localMoveLimit)
             movable.LocalPosition = Clamp(movable.LocalPosition, localMoveLimitBL, localMoveLimitLR);
     }

@@ -24,17 +24,19 @@ public partial class ViewPanel
     public EngineEvent<int> onClickButton = new();
     public EngineEvent onClickCloseButton = new();
 
+    private bool canInvokeButton = true;
+
     /// <summary>Setting it to false starts the debounce, at whose end it is true again.</summary>
     public bool CanInvokeButton
     {
-        get;
+        get => canInvokeButton;
         set
         {
-            field = value;
+            canInvokeButton = value;
             if (!value)
-                FrameLoop.Schedule(buttonEventInvokeInterval / MillisecondsPerSecond, ignoreTimeScale: true, () => field = true);
+                FrameLoop.Schedule(buttonEventInvokeInterval / MillisecondsPerSecond, ignoreTimeScale: true, () => canInvokeButton = true);
         }
-    } = true;
+    }
 
     public IObservable<int> OnClickButtonAsObservable() => onClickButton.AsObservable();
 

@@ -32,6 +32,7 @@ public partial class ViewPanel : Component, IInitializable, IUIElement
     public EngineEvent ViewPanelHidden = new();
 
     [Serialized] private Canvas? canvas;
+    private Raycaster? graphicRaycaster;
     private CompositeDisposable? disposable;
     private CompositeDisposable? visibilityDisposable;
 
@@ -59,7 +60,7 @@ public partial class ViewPanel : Component, IInitializable, IUIElement
         set => canvas = value;
     }
 
-    public Raycaster? GraphicRaycaster => field ??= GetComponent<Raycaster>();
+    public Raycaster? GraphicRaycaster => graphicRaycaster ??= GetComponent<Raycaster>();
 
     /// <summary>Subscriptions that live as long as the panel.</summary>
     public CompositeDisposable Disposable => disposable ??= [];

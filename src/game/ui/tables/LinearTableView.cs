@@ -3,7 +3,7 @@ namespace Pemberlux.UI.TableView;
 /// <summary>The geometry that all table views share: lines that follow each other along one axis.</summary>
 public abstract class LinearTableView : TableViewBase
 {
-    protected LineSizes lines = new(0);
+    protected LineSizes m_lineSizes = new(0);
 
     /// <summary>How far the window is from the start of the content.</summary>
     protected float m_scrollValue;
@@ -22,7 +22,7 @@ public abstract class LinearTableView : TableViewBase
 
     protected float ScrollableLength => Along(Content.Rect.Size) - Along(RectTransform.Rect.Size);
 
-    protected virtual float ContentLength => GetCumulativeLineSizes(lines.Count - 1) + ContentPadding.Total(Axis);
+    protected virtual float ContentLength => GetCumulativeLineSizes(m_lineSizes.Count - 1) + ContentPadding.Total(Axis);
 
     /// <summary>An empty table stays due for a reload, so it fills as soon as its data source has cells.</summary>
     public override void ReloadData()
@@ -30,14 +30,14 @@ public abstract class LinearTableView : TableViewBase
         if (!HasLayoutGroup())
             return;
 
-        lines = new LineSizes(CountLines());
-        isEmpty = lines.Count == 0;
+        m_lineSizes = new LineSizes(CountLines());
+        isEmpty = m_lineSizes.Count == 0;
         ClearAllCells();
         if (isEmpty)
             return;
 
-        for (var line = 0; line < lines.Count; line++)
-            lines[line] = MeasureLine(line) + SpacingBefore(line);
+        for (var line = 0; line < m_lineSizes.Count; line++)
+            m_lineSizes[line] = MeasureLine(line) + SpacingBefore(line);
         SetSizeDelta(Content, ContentLength);
         RecalculateVisibleCellsFromScratch();
         m_requiresReload = false;
@@ -57,14 +57,14 @@ public abstract class LinearTableView : TableViewBase
 
     protected virtual float MeasureLine(int line) => Along(dataSource!.GetSizeForCellInTableView(this, line));
 
-    protected virtual float GetCumulativeLineSizes(int lineIdx) => lines.TotalThrough(lineIdx);
+    protected virtual float GetCumulativeLineSizes(int lineIdx) => m_lineSizes.TotalThrough(lineIdx);
 
     protected override IndexRange CalculateCurrentVisibleRange()
     {
         var scrolled = m_scrollValue - ContentPadding.Start(Axis);
         var first = FindLine(Math.Max(scrolled, 0));
         var last = FindLine(scrolled + Along(RectTransform.Rect.Size));
-        return IndexRange.Between(Math.Max(first - ExtraLines, 0), Math.Min(last + ExtraLines, lines.Count - 1));
+        return IndexRange.Between(Math.Max(first - ExtraLines, 0), Math.Min(last + ExtraLines, m_lineSizes.Count - 1));
     }
 
     protected override void AddCell(int index, bool atEnd)
@@ -120,7 +120,7 @@ public abstract class LinearTableView : TableViewBase
         if (isEmpty)
             return;
 
-        value = Math.Max(0, Math.Min(value, ScrollValueOfLine(lines.Count - 1, above: true)));
+        value = Math.Max(0, Math.Min(value, ScrollValueOfLine(m_lineSizes.Count - 1, above: true)));
         if (value == m_scrollValue)
             return;
 
@@ -135,7 +135,7 @@ public abstract class LinearTableView : TableViewBase
     /// <summary>The scroll value that puts a line's end, or with <paramref name="above"/> its start, at the window's edge.</summary>
     protected float ScrollValueOfLine(int line, bool above) => GetCumulativeLineSizes(above ? line - 1 : line) + ContentPadding.Start(Axis);
 
-    protected int FindLine(float position) => FindLine(position, 0, lines.Count - 1);
+    protected int FindLine(float position) => FindLine(position, 0, m_lineSizes.Count - 1);
 
     /// <summary>The first line between the bounds whose end reaches the position, or else the last of them.</summary>
     protected int FindLine(float position, int low, int high)
@@ -150,9 +150,9 @@ public abstract class LinearTableView : TableViewBase
 
     protected void RemeasureLine(int line)
     {
-        var oldSize = lines[line];
-        lines[line] = MeasureLine(line) + SpacingBefore(line);
-        SetSizeDelta(Content, Along(Content.SizeDelta) + lines[line] - oldSize);
+        var oldSize = m_lineSizes[line];
+        m_lineSizes[line] = MeasureLine(line) + SpacingBefore(line);
+        SetSizeDelta(Content, Along(Content.SizeDelta) + m_lineSizes[line] - oldSize);
         m_requiresRefresh = true;
     }
 
@@ -173,7 +173,7 @@ public abstract class LinearTableView : TableViewBase
 
     protected void SetSizeDelta(RectTransform rect, float length) => rect.SizeDelta = rect.SizeDelta.WithElement((int)Axis, length);
 
-    private float CellLength(int line) => lines[line] - SpacingBefore(line);
+    private float CellLength(int line) => m_lineSizes[line] - SpacingBefore(line);
 
     private void SetPreferredLength(LayoutElement element, float length)
     {

@@ -13,6 +13,8 @@ public abstract class TableViewBase : Component
 
     private readonly Dictionary<string, Queue<TableViewCell>> m_reusableCells = [];
     private Transform m_reusableCellContainer = null!;
+    private ITableViewDataSource? m_dataSource;
+    private IndexRange m_visibleRange;
 
     /// <summary>Tells the index of a cell that has joined (true) or left the live ones.</summary>
     public event Action<int, bool>? onCellVisibilityChanged;
@@ -20,16 +22,12 @@ public abstract class TableViewBase : Component
     /// <summary>Setting it reloads the table at the next update.</summary>
     public ITableViewDataSource? dataSource
     {
-        get;
-        set
-        {
-            field = value;
-            m_requiresReload = true;
-        }
+        get => m_dataSource;
+        set => (m_dataSource, m_requiresReload) = (value, true);
     }
 
     /// <summary>The indexes of the live cells.</summary>
-    public IndexRange VisibleRange { get; private set; }
+    public IndexRange VisibleRange => m_visibleRange;
 
     public bool isEmpty { get; protected set; } = true;
 
@@ -66,7 +64,7 @@ public abstract class TableViewBase : Component
     {
         while (m_visibleCells.Count > 0)
             HideCell(last: false);
-        VisibleRange = default;
+        m_visibleRange = default;
     }
 
     protected virtual void HideCell(bool last)
@@ -74,7 +72,7 @@ public abstract class TableViewBase : Component
         var index = last ? VisibleRange.Last() : VisibleRange.from;
         StoreCellForReuse(m_visibleCells[index]);
         m_visibleCells.Remove(index);
-        VisibleRange = new IndexRange(last ? VisibleRange.from : index + 1, VisibleRange.count - 1);
+        m_visibleRange = new IndexRange(last ? VisibleRange.from : index + 1, VisibleRange.count - 1);
         onCellVisibilityChanged?.Invoke(index, false);
     }
 
@@ -101,7 +99,7 @@ public abstract class TableViewBase : Component
         var range = CalculateCurrentVisibleRange();
         for (var i = 0; i < range.count; i++)
             AddCell(range.from + i, atEnd: true);
-        VisibleRange = range;
+        m_visibleRange = range;
         UpdatePaddingElements();
     }
 
@@ -126,7 +124,7 @@ public abstract class TableViewBase : Component
             AddCell(index, atEnd: false);
         for (var index = old.Last() + 1; index <= wanted.Last(); index++)
             AddCell(index, atEnd: true);
-        VisibleRange = wanted;
+        m_visibleRange = wanted;
         UpdatePaddingElements();
     }
 

@@ -11,7 +11,8 @@ public class TextPropertySwitch : TableSwitch<TextPropertyData>
     public void AddDataToList()
     {
         if ((targetText = OrOwn(targetText)) is { } label)
-            textPropertyDataList = [.. textPropertyDataList, new() { fontSize = label.FontSize, alignment = label.Alignment, color = label.Color }];
+            textPropertyDataList =
+                [.. textPropertyDataList, new() { fontSize = label.FontSize, alignment = label.Alignment, color = label.Color }];
     }
 
     protected override void Apply(TextPropertyData option)

@@ -31,7 +31,8 @@ public class TweenPathSwitch : GraphicSwitch
         if (idx != 0 || rewindWhenStop)
             target.LocalPosition = Points[0];
         if (idx != 0)
-            tween = target.TweenLocalPath(Points, Duration, PathType, PathMode, PathResolution).WithLoops(loops, loopType).WithEase(ease).Unscaled();
+            tween = target.TweenLocalPath(Points, Duration, PathType, PathMode, PathResolution)
+                .WithLoops(loops, loopType).WithEase(ease).Unscaled();
     }
 
     public void AddToData() => Points = Array.ConvertAll(pointReader!.Points, point => point.ToVector3());
