@@ -6,12 +6,13 @@ namespace Overleap.Window.Tests;
 public class MainRoadTests
 {
     /// <summary>The time that a click gets to show its effect before it is made again.</summary>
-    private const int PatienceMilliseconds = 700;
+    private const int PatienceMilliseconds = 1000;
 
     private static readonly SKPointI BelowBoard = new(270, 750);
     private static readonly SKPointI GotIt = new(270, 650);
     private static readonly SKPointI ModeSwitch = new(405, 902);
     private static readonly SKPointI Pause = new(44, 51);
+    private static readonly SKPointI Speed = new(496, 51);
     private static readonly SKPointI Worlds = new(270, 477);
     private static readonly SKPointI Leave = new(445, 572);
     private static readonly SKPointI FirstWorld = new(270, 649);
@@ -36,7 +37,9 @@ public class MainRoadTests
         Assert.Equal(0, first.Close());
 
         using var second = RunningGame.StartWithLessons(screen, "--debug", "--seed", "1", "--data-dir", first.DataDirectory);
-        ClickUntil(second, picture => picture.Shows(Cell(4, 0), Jump), BelowBoard);
+
+        // In this mode a click on the board would put the offers away, while one too many on the speed button does no harm.
+        ClickUntil(second, picture => picture.Shows(Cell(4, 0), Jump), Speed);
         DragPath(second, Cell(0, 0), Cell(4, 0));
         second.WaitForPicture(picture => picture.Shows(Cell(3, 1), Step)).Dispose();
 

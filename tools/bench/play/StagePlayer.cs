@@ -120,7 +120,7 @@ public sealed class StagePlayer : IDisposable
         }
     }
 
-    /// <summary>Presses on the first cell and moves straight to each of the others, touching no cell between. The pointer stays down.</summary>
+    /// <summary>Presses on the first cell and moves to each of the others, touching no cell between, without lifting.</summary>
     public void PressAndMove(params ReadOnlySpan<HexCoords> cells)
     {
         Host.Press(PointOf(cells[0]));
