@@ -57,9 +57,6 @@ public abstract partial class TileControlBase : Component
         List<PlayerActionData> steps = [.. selectedPlayerAction];
         var requests = CreateRequests(steps);
         EndSelection();
-
-        // The views count the jumps up again as they play them.
-        UpdateComboDisplay();
         OnConfirmPath.OnNext(steps);
 
         var turns = Turns;

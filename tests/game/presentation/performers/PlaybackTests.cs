@@ -25,9 +25,9 @@ public class PlaybackTests
     }
 
     [Theory]
-    [InlineData(GameOptionControlType.DragNoConfirm)]
-    [InlineData(GameOptionControlType.DragOrTapWithConfirm)]
-    public void The_jumps_of_a_confirmed_path_are_counted_from_nothing(GameOptionControlType mode)
+    [InlineData(GameOptionControlType.DragNoConfirm, 4)]
+    [InlineData(GameOptionControlType.DragOrTapWithConfirm, 2)]
+    public void Played_jumps_are_counted_from_nothing_after_taps_but_on_from_the_preview_after_a_drag(GameOptionControlType mode, int shown)
     {
         using var stage = StagePlayer.OnEmptyBoard(mode);
         stage.PlaceTarget(Cell(1, 0));
@@ -37,7 +37,7 @@ public class PlaybackTests
 
         stage.Play(Cell(2, 0), Cell(2, 2));
 
-        Assert.Equal(2, highest);
+        Assert.Equal(shown, highest);
     }
 
     [Fact]
