@@ -7,6 +7,7 @@ public sealed class RandomTouches(StagePlayer stage, int seed)
     private const float FrameSeconds = 0.1f;
 
     private const int TriesToMoveOn = 400;
+    private const int LongestHammering = 16;
 
     private readonly Random random = new(seed);
 
@@ -30,15 +31,35 @@ public sealed class RandomTouches(StagePlayer stage, int seed)
         Host.Step(random.Next(2) * random.Next(10), FrameSeconds);
     }
 
-    /// <summary>Clicks in quick succession on one button, or on two by turns.</summary>
-    public void HammerAnyButton()
+    /// <summary>Clicks faster than any panel can open or close: on one spot again and again, and on whatever appears meanwhile.</summary>
+    public void Hammer()
     {
-        var first = AnyButtonPoint();
-        List<Vector2> points = [first, first, AnyButtonPoint()];
-        for (var clicks = random.Next(2, 6); clicks > 0; clicks--)
+        var point = AnyButtonPoint();
+        for (var clicks = random.Next(2, LongestHammering); clicks > 0; clicks--)
         {
-            Host.Click(Pick(points));
+            point = random.Next(4) switch
+            {
+                0 => AnyButtonPoint(),
+                1 => AnyOfferedPoint(),
+                _ => point,
+            };
+            PointerInput.Press(point);
+            PointerInput.Release(point);
+            Host.Step(random.Next(4));
         }
+
+        Host.Step(LongestHammering * 2);
+    }
+
+    /// <summary>Keeps the pointer down while the game goes on and something else happens, and lets go somewhere.</summary>
+    public void HoldThrough(Action meanwhile)
+    {
+        var start = random.Next(2) == 0 ? AnyButtonPoint() : IsInBattle ? PointOf(stage.Player.position) : AnyPoint();
+        Host.Press(start);
+        Host.Move(random.Next(2) == 0 ? start : AnyOfferedPoint());
+        meanwhile();
+        Host.Move(random.Next(2) == 0 ? start : AnyOfferedPoint());
+        stage.Release();
     }
 
     /// <summary>Picks an item, whatever the moment, and aims it anywhere that it allows.</summary>

@@ -10,18 +10,18 @@ public sealed class Distractions
     private const float NarrowestAspect = 9f / 21;
 
     private readonly StagePlayer stage;
-    private readonly PointerPlayer player;
     private readonly Random random;
     private readonly RandomTouches finger;
     private readonly (string Name, int Weight, Action Action)[] kinds;
 
-    public Distractions(StagePlayer stage, PointerPlayer player, int seed)
+    public Distractions(StagePlayer stage, int seed)
     {
-        (this.stage, this.player, random, finger) = (stage, player, new Random(seed), new RandomTouches(stage, seed));
+        (this.stage, random, finger) = (stage, new Random(seed), new RandomTouches(stage, seed));
         kinds =
         [
             ("stray_touches", 30, Fidget),
-            ("double_clicks", 10, finger.HammerAnyButton),
+            ("hammerings", 16, finger.Hammer),
+            ("long_presses", 8, () => finger.HoldThrough(random.Next(3) == 0 ? Resize : Dawdle)),
             ("item_whims", 6, finger.UseAnyItem),
             ("speed_changes", 10, () => ClickInStage(() => stage.MainPanel.speedupSwitch.GetComponent<Button>())),
             ("mode_changes", 6, () => ClickInStage(() => SceneObject.FindAny<SwitchModeButton>()?.GetComponent<Button>())),
@@ -29,7 +29,7 @@ public sealed class Distractions
             ("minimisings", 3, Minimise),
             ("pauses", 6, () => Pause(popups => [popups.pausePanel!.closeButton!])),
             ("restarts", 1, () => Pause(popups => [popups.pausePanel!.restartButton, Answer(popups.restartConfirmPanel!)])),
-            ("menu_trips", 1, VisitMenu),
+            ("menu_trips", 1, () => Pause(popups => [popups.pausePanel!.menuButton, Answer(popups.goMenuConfirmPanel!)])),
         ];
     }
 
@@ -56,8 +56,11 @@ public sealed class Distractions
             stage.TryClick(find());
     }
 
+    /// <summary>On its way to a size that can be played, the window passes through one that cannot.</summary>
     private void Resize()
     {
+        Screen.Resize(random.Next(1 << random.Next(8)), random.Next(1 << random.Next(12)));
+        Host.Step(random.Next(3));
         var height = random.Next(LowestWindow, HighestWindow);
         Screen.Resize((int)(height * MathEx.Lerp(NarrowestAspect, WidestAspect, random.NextSingle())), height);
         Host.Step();
@@ -68,13 +71,6 @@ public sealed class Distractions
         Application.SetPaused(true);
         Dawdle();
         Application.SetPaused(false);
-    }
-
-    private void VisitMenu()
-    {
-        var open = player.OpenStages;
-        player.Destination = open.Count < StagePlayer.Campaign.Count ? null : open[random.Next(open.Count)];
-        Pause(popups => [popups.pausePanel!.menuButton, Answer(popups.goMenuConfirmPanel!)]);
     }
 
     private Button Answer(BaseSubmitPanel question) => random.Next(4) == 0 ? question.cancelButton : question.submitButton;

@@ -9,9 +9,7 @@ public sealed class PointerPlayer(StagePlayer stage, int seed)
     private readonly Pupil pupil = new(stage);
     private CarefulTactics tactics = new(seed);
     private (int Battle, int Round) plannedFor;
-
-    /// <summary>The stage to enter from the menu; by default the furthest that is open.</summary>
-    public string? Destination { get; set; }
+    private string? destination;
 
     /// <summary>Abilities to take whenever they are offered.</summary>
     public Predicate<string> WantsAbility { get; set; } = _ => false;
@@ -22,22 +20,15 @@ public sealed class PointerPlayer(StagePlayer stage, int seed)
     /// <summary>The pointer is down, in the middle of a drag that a lesson leads.</summary>
     public bool IsHolding => pupil.IsHolding;
 
-    /// <summary>The stages that the menu lets the player enter, in campaign order.</summary>
-    public List<string> OpenStages =>
-    [
-        .. StagePlayer.Campaign.Where((id, index) => index == 0 || stage.Game.Save.stageResultDataCollection.winCount.ContainsKey(id)),
-    ];
-
     private HeadlessHost Host => stage.Host;
 
     /// <summary>Makes one gesture if the game is waiting for one, and does not wait for what follows.</summary>
     public void Act()
     {
         if (!SceneLoadingManager.sceneLoaded)
-            return;
-
-        if (Scenes.Active.Name == StageManager.MenuSceneName)
-            ChooseStage(Destination ?? OpenStages[^1]);
+            destination = null;
+        else if (Scenes.Active.Name == StageManager.MenuSceneName)
+            ReachForStage(destination ??= ChooseDestination());
         else if (Scenes.Active.Name == StageManager.StageSceneName)
             ActInStage();
         else
@@ -115,13 +106,23 @@ public sealed class PointerPlayer(StagePlayer stage, int seed)
         }
     }
 
-    private void ChooseStage(string stageId)
+    /// <summary>The furthest stage that the menu offers, and any stage once all are open.</summary>
+    private string ChooseDestination()
+    {
+        var campaign = StagePlayer.Campaign;
+        var furthest = campaign.FindLast(stage.Game.Save.stageResultDataCollection.winCount.ContainsKey) ?? campaign[0];
+        return furthest == campaign[^1] ? campaign[random.Next(campaign.Count)] : furthest;
+    }
+
+    private void ReachForStage(string stageId)
     {
         var row = SceneObject.FindAll<MenuWorldListItem>().FirstOrDefault(world => world.worldConfig?.stages_id.Contains(stageId) == true);
         if (row is null || row.itemTransform.IsTweening())
             return;
 
-        var button = row.isExpand ? row.GetComponentsInChildren<WorldStageButton>().First(entry => entry.stageId == stageId).button : row.itemButton;
+        var button = row.isExpand
+            ? row.GetComponentsInChildren<WorldStageButton>().First(entry => entry.stageId == stageId).button
+            : row.itemButton;
         if (!stage.TryClick(button))
             Host.Scroll(Screen.Size / 2, Math.Sign(button.RectTransform.ScreenCenter().Y - Screen.Height / 2f) * random.Next(WheelNotches));
     }

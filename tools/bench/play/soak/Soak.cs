@@ -43,7 +43,7 @@ public sealed class Soak : IDisposable
         player = new PointerPlayer(Stage, random.Next());
         if (distracted)
         {
-            distractions = new Distractions(Stage, player, random.Next());
+            distractions = new Distractions(Stage, random.Next());
             player.WantsAbility = id => !Coverage.Abilities.Contains(id);
         }
     }
