@@ -11,7 +11,7 @@ internal sealed class SoakBenchmark : Benchmark
 
     public override string Name => "soak";
 
-    public override string Summary => $"errors, hangs and leaks in a long, restless sitting; takes [ROUNDS [SEED]], {DefaultRounds} by default";
+    public override string Summary => $"errors, hangs and leaks in restless play; takes [ROUNDS [SEED]], {DefaultRounds} rounds by default";
 
     public override void Run(string[] arguments)
     {
@@ -47,6 +47,7 @@ internal sealed class SoakBenchmark : Benchmark
     private static void Show(SoakFailure failure, int number)
     {
         Console.Error.WriteLine(failure);
+        Console.Error.WriteLine($"Replay: dotnet run -c Release --project tools/bench -- soak {failure.Round + 1} {failure.Seed}");
         if (number > MostPictures)
             return;
 
@@ -71,6 +72,7 @@ internal sealed class SoakBenchmark : Benchmark
     private static void ReportShare<T>(string key, HashSet<T> seen, IReadOnlyCollection<T> all)
     {
         var missing = all.Except(seen).ToList();
-        Console.WriteLine($"{key}: {all.Count - missing.Count} of {all.Count}{(missing.Count > 0 ? $" (not {string.Join(", ", missing)})" : "")}");
+        var gaps = missing.Count > 0 ? $" (not {string.Join(", ", missing)})" : "";
+        Console.WriteLine($"{key}: {all.Count - missing.Count} of {all.Count}{gaps}");
     }
 }

@@ -1,4 +1,4 @@
-/// <summary>Short forms of the soak benchmark, which replays any failure of these from its seed.</summary>
+/// <summary>Short forms of the soak run.</summary>
 public class SoakTests
 {
     [Fact]

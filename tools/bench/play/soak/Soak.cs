@@ -12,7 +12,7 @@ public sealed class Soak : IDisposable
     /// <summary>Distractions stop when progress does, or a restart would hide the hang.</summary>
     private const float WorrySeconds = 20;
 
-    /// <summary>The game is most easily tripped while it changes state, so that is when distractions come most often.</summary>
+    /// <summary>The game is most easily tripped as it changes state, so such a frame draws the distractions of this much time.</summary>
     private const double ChangeOfStateSeconds = 0.5;
 
     private const int FramesPerDrawing = 16;
@@ -20,7 +20,9 @@ public sealed class Soak : IDisposable
     /// <summary>Mostly long frames, which get through the animations in few steps.</summary>
     private static readonly float[] FrameLengths = [HeadlessHost.FrameSeconds, 0.04f, 0.07f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f];
 
+    /// <summary>For each second of game time.</summary>
     private static readonly double[] DistractionRates = [0.02, 0.1, 0.1, 0.2, 0.5];
+
     private static readonly double[] CarelessShares = [0, 0, 0, 0.3, 1];
 
     private readonly int seed;
@@ -107,9 +109,10 @@ public sealed class Soak : IDisposable
 
     private void NoteProgress()
     {
-        if (SceneLoadingManager.sceneLoaded && Stage.IsInStage)
+        if (Stage.IsInStage)
         {
-            var now = (Scene: Stage.Turns.Id, Round: Stage.Turns.roundIdx.Value, TutorialManager.Instance.RunningTutorial?.RunningStep?.GetStepName());
+            var lesson = TutorialManager.Instance.RunningTutorial?.RunningStep?.GetStepName();
+            var now = (Scene: Stage.Turns.Id, Round: Stage.Turns.roundIdx.Value, lesson);
             if (now.Scene != progress.Scene && StageManager.Instance.currentStage is not null)
                 OnStageEntered();
             if (now != progress)
@@ -126,7 +129,11 @@ public sealed class Soak : IDisposable
     {
         StageEntries++;
         if (distractions is not null)
-            (frameSeconds, distractionsPerSecond, player.Carelessness) = (Pick(FrameLengths), Pick(DistractionRates), Pick(CarelessShares));
+        {
+            frameSeconds = Pick(FrameLengths);
+            distractionsPerSecond = Pick(DistractionRates);
+            player.Carelessness = Pick(CarelessShares);
+        }
 
         Stage.Turns.gameState.Subscribe(OnStateChanged).AddTo(Stage.Turns);
         Coverage.Watch(Stage);
