@@ -10,8 +10,12 @@ internal sealed class MainWindow : Xna.Game
     private readonly FramePacer pacer = new();
     private readonly DrawPass drawPass = new();
     private readonly VoicePlayer voices = new();
+    private readonly FrameReport? report = FrameReport.FromEnvironment();
     private DrawListRenderer renderer = null!;
     private GameArea area;
+
+    /// <summary>The frame's draw list when a report times its making together with the step.</summary>
+    private DrawList? drawList;
 
     public MainWindow(WindowSize size, Action start)
     {
@@ -51,14 +55,19 @@ internal sealed class MainWindow : Xna.Game
         else if (Application.IsPaused)
             SuppressDraw();
         else
-            FrameLoop.Step(pacer.MeasureFrame());
+            Step(pacer.MeasureFrame());
 
         voices.Follow(Voice.Playing, Application.IsPaused);
         if (Application.IsPaused)
             pacer.WaitForNextFrame(FrameLoop.TargetFrameRate);
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(drawPass.Run(), area);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        var list = drawList ?? drawPass.Run();
+        drawList = null;
+        renderer.Draw(list, area);
+    }
 
     protected override void EndDraw()
     {
@@ -72,11 +81,26 @@ internal sealed class MainWindow : Xna.Game
     {
         if (disposing)
         {
+            report?.Write();
             voices.Dispose();
             renderer?.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    private void Step(float seconds)
+    {
+        if (report is null)
+        {
+            FrameLoop.Step(seconds);
+            return;
+        }
+
+        report.BeginWork();
+        FrameLoop.Step(seconds);
+        drawList = drawPass.Run();
+        report.EndWork(seconds, drawList.Batches.Length);
     }
 
     private void FollowWindowSize()

@@ -1,0 +1,144 @@
+using Overleap.Window.Tests;
+using SkiaSharp;
+
+namespace Overleap.Bench;
+
+/// <summary>
+/// Plays the busiest stage in the published game's window, under a virtual screen with software rendering, and reads the frame
+/// report that the window writes: the cost of frames during long chains, late frames, draw calls, idle allocation, a stage switch and
+/// peak memory against an empty window of the same library.
+/// </summary>
+internal sealed class FramesBenchmark : Benchmark
+{
+    private const int Width = 540;
+    private const int Height = 960;
+    private const int LateFrameMs = 20;
+    private const int Seed = 1;
+
+    private static readonly TimeSpan Battle = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Idle = TimeSpan.FromSeconds(3);
+    private static readonly SKPointI Play = new(Width / 2, 845);
+
+    public override string Name => "frames";
+
+    public override string Summary => "frames of the busiest stage in the published game's window, and its memory against an empty window";
+
+    public override void Run(string[] arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("overleap-frames-");
+        try
+        {
+            var game = Published.Game(folder.FullName);
+            var empty = Published.EmptyWindow(folder.FullName);
+            var layout = StageLayout.OfBusiestStage();
+            var data = Path.Combine(folder.FullName, "data");
+            WriteSave(data, layout);
+
+            using var screen = new VirtualScreen(1280, 1100);
+            var emptyMemory = MeasureEmptyWindow(screen, empty);
+            var report = Path.Combine(folder.FullName, "frames.csv");
+            var (timeline, gameMemory) = PlayBusiestStage(screen, game, data, report, layout);
+            var frames = FrameRecord.Read(report);
+
+            Console.WriteLine($"stage: {layout.StageId}");
+            Report("longest_chain", timeline.LongestChain);
+            Report("long_chains", timeline.LongChains.Count);
+            Report("memory_mib", gameMemory / 1048576.0);
+            Report("empty_window_memory_mib", emptyMemory / 1048576.0);
+            Report("memory_ratio", gameMemory / (double)emptyMemory);
+            ReportFrames(frames, timeline);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void ReportFrames(List<FrameRecord> frames, Timeline timeline)
+    {
+        var battle = frames.Where(frame => frame.Ticks >= timeline.BattleStart && frame.Ticks < timeline.IdleEnd).ToList();
+        var chains = battle.Where(frame => timeline.LongChains.Exists(chain => frame.Ticks >= chain.Start && frame.Ticks < chain.End)).ToList();
+        var idle = frames.Where(frame => frame.Ticks >= timeline.IdleStart && frame.Ticks < timeline.IdleEnd).ToList();
+        Report("battle_frames", battle.Count);
+        Report("chain_frames", chains.Count);
+        if (chains.Count > 0)
+            Report("busy_frame_p99_ms", Percentile([.. chains.Select(frame => frame.WorkMs)], 99));
+        Report("late_frames_percent", 100.0 * battle.Count(frame => frame.IntervalMs > LateFrameMs) / Math.Max(1, battle.Count));
+        Report("draw_calls", frames.Where(frame => frame.Scene == StageManager.StageSceneName).Max(frame => frame.DrawCalls));
+        Report("idle_frame_bytes", idle.Count == 0 ? double.NaN : idle.Max(frame => frame.AllocatedBytes));
+        Report("stage_switch_ms", StageSwitchMs(frames, timeline.RestartRequested));
+    }
+
+    /// <summary>From the start of the frame that asked for the switch to the end of the new stage's first frame.</summary>
+    private static double StageSwitchMs(List<FrameRecord> frames, long after)
+    {
+        var start = frames.FindIndex(frame => frame.Ticks >= after);
+        var loading = frames.FindIndex(start, frame => frame.ScenesLoaded > frames[start].ScenesLoaded);
+        var request = frames[loading - 1];
+        var stage = frames.Find(frame => frame.Ticks > request.Ticks && frame.Scene == StageManager.StageSceneName
+            && frame.SceneGeneration != request.SceneGeneration)!;
+        return (stage.Ticks - request.Ticks) / (double)TimeSpan.TicksPerMillisecond + stage.WorkMs;
+    }
+
+    private static (Timeline, long) PlayBusiestStage(VirtualScreen screen, string game, string data, string report, StageLayout layout)
+    {
+        Environment.SetEnvironmentVariable("OVERLEAP_FRAME_REPORT", report);
+        try
+        {
+            using var window = new WatchedWindow(screen, game, "--data-dir", data, "--size", $"{Width}x{Height}", "--seed", $"{Seed}");
+            var player = new ScreenPlayer(window, layout, Seed);
+            player.EnterFromTitle(Play);
+            var timeline = new Timeline { BattleStart = DateTime.UtcNow.Ticks };
+            player.Play(Battle);
+            timeline.IdleStart = DateTime.UtcNow.Ticks + TimeSpan.TicksPerSecond;
+            Thread.Sleep(Idle);
+            timeline.IdleEnd = DateTime.UtcNow.Ticks;
+            timeline.RestartRequested = DateTime.UtcNow.Ticks;
+            player.Restart();
+            timeline.LongChains = player.LongChains;
+            timeline.LongestChain = player.LongestChain;
+            var memory = window.PeakMemory;
+            window.Close();
+            return (timeline, memory);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("OVERLEAP_FRAME_REPORT", null);
+        }
+    }
+
+    private static long MeasureEmptyWindow(VirtualScreen screen, string empty)
+    {
+        using var window = WatchedWindow.ShowEmpty(screen, empty, Width, Height, out _);
+        Thread.Sleep(Idle);
+        var memory = window.PeakMemory;
+        window.Close();
+        return memory;
+    }
+
+    /// <summary>A player who has done the lessons, seen every help page, plays by tapping and last left the busiest stage.</summary>
+    private static void WriteSave(string data, StageLayout layout)
+    {
+        var save = new GameSave();
+        foreach (var checkpoint in PreparedSave.Lessons)
+            save.tutorialData.ReportCompleteTutorial(checkpoint);
+        foreach (var id in layout.EntityIds)
+            save.entityHelpPageData.helpPageShown[id] = true;
+        save.stageProgressCollection.previousStageId = layout.StageId;
+        save.gameOptionData.controlType = GameOptionControlType.DragOrTapWithConfirm;
+
+        Directory.CreateDirectory(data);
+        new SaveFileHandler<GameSave> { saveFilePath = data + "/" }.WriteSaveFile(GameSaveManager.GetSaveFileName(), save);
+    }
+
+    /// <summary>When the benchmark did what, in UTC ticks, to pick the frame report's lines.</summary>
+    private sealed class Timeline
+    {
+        public long BattleStart;
+        public long IdleStart;
+        public long IdleEnd;
+        public long RestartRequested;
+        public List<(long Start, long End)> LongChains = [];
+        public int LongestChain;
+    }
+}

@@ -1,0 +1,103 @@
+using Overleap.Window.Tests;
+using SkiaSharp;
+
+namespace Overleap.Bench;
+
+/// <summary>Times the published game from its start to a title that takes a click, against an empty window of the same library.</summary>
+internal sealed class StartupBenchmark : Benchmark
+{
+    private const int Runs = 3;
+    private const int Width = 540;
+    private const int Height = 960;
+
+    /// <summary>Long enough for any start to have reached the title, so that its picture can serve as the reference.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(10);
+
+    /// <summary>How long a click has to show that it was taken before it is made again.</summary>
+    private static readonly TimeSpan ClickPatience = TimeSpan.FromMilliseconds(400);
+
+    /// <summary>The title's Play button, which shows from the title's first frame while the art fades in.</summary>
+    private static readonly SKRectI PlayButton = SKRectI.Create(Width / 2 - 110, 815, 220, 60);
+
+    private const double LooksLikeTitle = 0.9;
+    private const double LeftTheTitle = 0.6;
+
+    public override string Name => "startup";
+
+    public override string Summary => "the published game from its start to a title that takes a click, against an empty window";
+
+    public override void Run(string[] arguments)
+    {
+        var folder = Directory.CreateTempSubdirectory("overleap-startup-");
+        try
+        {
+            var game = Published.Game(folder.FullName);
+            var empty = Published.EmptyWindow(folder.FullName);
+            using var screen = new VirtualScreen(1280, 1100);
+            using var title = TakeTitle(screen, game, Path.Combine(folder.FullName, "reference"));
+
+            var emptyWindow = Median(Enumerable.Range(0, Runs).Select(_ => TimeToBackdrop(screen, empty)));
+            var firstRuns = new List<double>();
+            var secondRuns = new List<double>();
+            for (var run = 0; run < Runs; run++)
+            {
+                var data = Path.Combine(folder.FullName, $"data {run} é");
+                firstRuns.Add(TimeToTitleClick(screen, game, data, title));
+                secondRuns.Add(TimeToTitleClick(screen, game, data, title));
+            }
+
+            Report("empty_window_s", emptyWindow);
+            Report("first_run_s", Median(firstRuns));
+            Report("second_run_s", Median(secondRuns));
+            Report("startup_ratio", Median(secondRuns) / emptyWindow);
+            Report("first_run_ratio", Median(firstRuns) / emptyWindow);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The title as it looks once it has settled.</summary>
+    private static SKBitmap TakeTitle(VirtualScreen screen, string game, string data)
+    {
+        using var window = Start(screen, game, data);
+        Thread.Sleep(Settle);
+        var picture = window.TryScreenshot() ?? throw new InvalidOperationException("The game opened no window.");
+        window.Close();
+        return picture;
+    }
+
+    private static double TimeToBackdrop(VirtualScreen screen, string empty)
+    {
+        using var window = WatchedWindow.ShowEmpty(screen, empty, Width, Height, out var shown);
+        window.Close();
+        return shown.TotalSeconds;
+    }
+
+    /// <summary>Clicks the title as soon as its button shows, again until one is taken, and gives the time of that click.</summary>
+    private static double TimeToTitleClick(VirtualScreen screen, string game, string data, SKBitmap title)
+    {
+        using var window = Start(screen, game, data);
+        window.WaitFor(picture => PictureLikeness.Compare(picture, title, PlayButton) >= LooksLikeTitle);
+        while (true)
+        {
+            var clicked = window.Clock.Elapsed;
+            window.Click(PlayButton.MidX, PlayButton.MidY);
+            while (window.Clock.Elapsed - clicked < ClickPatience)
+            {
+                using var picture = window.TryScreenshot();
+                if (picture != null && PictureLikeness.Compare(picture, title) < LeftTheTitle)
+                {
+                    window.Close();
+                    return clicked.TotalSeconds;
+                }
+            }
+        }
+    }
+
+    private static WatchedWindow Start(VirtualScreen screen, string game, string data) =>
+        new(screen, game, "--data-dir", data, "--size", $"{Width}x{Height}");
+
+    private static double Median(IEnumerable<double> samples) => Percentile([.. samples], 50);
+}
