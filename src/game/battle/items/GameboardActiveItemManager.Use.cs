@@ -34,8 +34,10 @@ public partial class GameboardActiveItemManager
             Log.Exception(failure);
         }
 
-        BattleDisplay.Hud.RestoreInput();
+        // A use that ends the battle leaves the screen to the end sequence: a pause then could leave the stage a second time.
         turns.UpdateGameState();
+        if (!turns.gameEnded)
+            BattleDisplay.Hud.RestoreInput();
         turns.SetGameState(GameState.WaitingForPlayerAction);
         EnableActiveItemInputControl(false);
         if (selectedActiveItem is { } item)

@@ -64,6 +64,36 @@ public class StagePopupTests
         stage.Game.WaitForScene(StageManager.MenuSceneName);
     }
 
+    [Fact]
+    public void A_battle_won_by_an_item_keeps_the_pause_button_shut_until_the_stage_is_left_once()
+    {
+        using var stage = StagePlayer.OnEmptyBoard(configure: config =>
+        {
+            config.winningConditionId = "one_crab";
+            GameConfigManager.Instance.conditionConfig.GetDict()!["one_crab"] = new GameStateConditionConfig
+            {
+                id = "one_crab",
+                type = GameStateConditionType.KillCount,
+                targetId = "enemy_melee",
+                target = 1,
+            };
+        });
+        stage.Place("enemy_melee", new HexCoords(-3, 0));
+        var wins = stage.Game.Save.stageResultDataCollection.winCount;
+
+        stage.PickItem("SingleBomb");
+        stage.Tap(new HexCoords(-3, 0));
+        stage.Host.RunUntil(() => stage.Turns.gameEnded);
+        for (var frame = 0; frame < 240 && !StagePlayer.CanPress(stage.MainPanel.restartGameButton); frame++)
+            stage.Host.Step();
+
+        Assert.False(StagePlayer.CanPress(stage.MainPanel.restartGameButton));
+        stage.Host.RunUntil(() => Pages.SurveyPopupPanel!.popupObject.ActiveSelf);
+        stage.Click(Pages.SurveyPopupPanel!.skipButton);
+        stage.Game.WaitForScene(StageManager.MenuSceneName);
+        Assert.Equal(1, wins.Single().Value);
+    }
+
     private static void ClickOncePoppedIn(StagePlayer stage, Button button)
     {
         stage.Host.RunUntil(() => !button.Transform.IsTweening());
