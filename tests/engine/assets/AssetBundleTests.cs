@@ -59,8 +59,9 @@ public class AssetBundleTests
         var page = new Texture(1, 1);
         page.SetPixels([new Color(1, 0, 0, 1)]);
         var sprite = new AtlasSprite("lily", 0, new Rect(0, 0, 1, 1), Vector2.One, new Vector2(0.5f), default, 100);
+        var atlas = new AtlasFile([new AtlasPage(1, 1, false, page.EncodePng())], [sprite]);
         var archive = new AssetArchive("pond");
-        archive.Add(new AssetEntry("pond", SpriteAtlas.Kind, new AtlasFile([new AtlasPage(1, 1, false, page.EncodePng())], [sprite]).ToBytes()));
+        archive.Add(new AssetEntry("pond", SpriteAtlas.Kind, atlas.ToBytes()));
         archive.Add(new AssetEntry("Lily", Template.Kind, """{ "rect": {}, "Image": { "sprite": "pond/lily" } }"""));
         return archive.ToBytes();
     }

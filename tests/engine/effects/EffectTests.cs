@@ -63,11 +63,12 @@ public sealed class EffectTests
         Assert.All(quads, quad => Assert.Equal(1.25f, Centre(quad).Length(), 0.02f));
         Assert.Equal([-135, -45, 45, 135], quads.Select(quad => (int)MathF.Round(Degrees(Centre(quad)))).Order());
         Assert.All(quads, quad => Assert.Equal(0.5f, Width(quad), OneFrameOfLife));
-        Assert.All(quads, quad => Assert.InRange(Math.Abs(quad[0].Color.R - 128) + quad[0].Color.G + Math.Abs(quad[0].Color.B - 128), 0, 12));
+        Assert.All(quads, quad => Assert.InRange(Distance(quad[0].Color, new PackedColor(128, 0, 128, 255)), 0, 12));
 
         Vector2 World(Vector2 screen) => camera.ScreenToWorldPoint(new Vector3(screen, 0)).AsVector2();
         Vector2 Centre(ScreenVertex[] quad) => World(quad.Aggregate(Vector2.Zero, (sum, v) => sum + v.Position) / quad.Length);
         float Width(ScreenVertex[] quad) => World(new(quad.Max(v => v.Position.X), 0)).X - World(new(quad.Min(v => v.Position.X), 0)).X;
+        static int Distance(PackedColor a, PackedColor b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
         static float Degrees(Vector2 point) => MathF.Atan2(point.Y, point.X) * 180 / MathF.PI;
     }
 
