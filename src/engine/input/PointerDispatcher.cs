@@ -126,12 +126,19 @@ public sealed class PointerDispatcher
 
         Send<IPointerUpHandler>(pressed, last, static (handler, e) => handler.OnPointerUp(e));
         if (lifted && last.IsDragging)
-            Send<IDropHandler>(FindHandler<IDropHandler>(last.Hit), last, static (handler, e) => handler.OnDrop(e));
+            Drop(last);
         else if (lifted && clickable == FindHandler<IPointerClickHandler>(last.Hit))
             Send<IPointerClickHandler>(clickable, last, static (handler, e) => handler.OnPointerClick(e));
         if (last.IsDragging)
             Send<IDragEndHandler>(last.Dragged, last, static (handler, e) => handler.OnDragEnd(e));
         pressed = clickable = null;
+    }
+
+    /// <summary>A drag whose object was destroyed on the way has nothing left to drop.</summary>
+    private static void Drop(PointerEvent last)
+    {
+        if (last.Dragged.IsAlive())
+            Send<IDropHandler>(FindHandler<IDropHandler>(last.Hit), last, static (handler, e) => handler.OnDrop(e));
     }
 
     private void PointAt(Vector2 position)

@@ -26,6 +26,40 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void The_last_sibling_is_drawn_and_hit_first_and_moving_it_changes_both()
+    {
+        using var host = new HeadlessHost();
+        var canvas = host.SpawnCanvas("""
+            { "name": "Red", "Image": { "color": "#f00" } },
+            { "name": "Blue", "Image": { "color": "#00f" } }
+            """);
+        Assert.Equal((Blue, "Blue Red"), (Photograph()(50, 50), HitsAt(50, 50)));
+
+        canvas.Get<Image>("Red").Transform.SetAsLastSibling();
+
+        Assert.Equal((Red, "Red Blue"), (Photograph()(50, 50), HitsAt(50, 50)));
+    }
+
+    [Fact]
+    public void A_size_change_reaches_the_rectangle_and_each_child_that_stretches_with_it_once()
+    {
+        using var host = new HeadlessHost();
+        var canvas = host.SpawnCanvas($$"""
+            { "name": "Panel", {{At(0, 0, 100, 100)}}, "SizeWatcher": {}, "children": [
+              { "name": "Stretched", "SizeWatcher": {} },
+              { "name": "Fixed", "rect": { "size": [10, 10] }, "SizeWatcher": {} }] }
+            """);
+        var panel = canvas.Get<RectTransform>("Panel");
+
+        panel.SizeDelta = new Vector2(200, 100);
+        panel.SizeDelta = new Vector2(200, 100);
+        panel.AnchoredPosition += new Vector2(5, 5);
+
+        var heard = canvas.GetComponentsInChildren<SizeWatcher>().Select(watcher => (watcher.Name, watcher.Changes));
+        Assert.Equal([("Panel", 1), ("Stretched", 1), ("Fixed", 0)], heard);
+    }
+
+    [Fact]
     public void A_canvas_added_at_run_time_lifts_its_object_out_of_masks_and_over_other_screens_until_it_is_removed()
     {
         using var host = new HeadlessHost();
@@ -255,4 +289,11 @@ public sealed class CanvasTests
 
     private static string HitsAt(int x, int y) =>
         string.Join(' ', PointerDispatcher.Current.CastAll(new Vector2(x, y)).Select(hit => hit.Name));
+}
+
+public sealed class SizeWatcher : Component
+{
+    public int Changes { get; private set; }
+
+    protected override void OnRectChanged() => Changes++;
 }

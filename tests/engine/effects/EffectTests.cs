@@ -46,6 +46,33 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void A_ring_spreads_its_burst_evenly_and_each_particle_changes_size_speed_and_colour_with_its_age()
+    {
+        const float OneFrameOfLife = 0.02f;
+        using var host = new HeadlessHost();
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        Particles(host, """
+            "burst": 4, "lifetime": 1, "shape": "Ring", "shapeScale": 2, "direction": 0, "speed": 2, "size": 1,
+            "speedOverLife": { "0": 1, "0.25": 0, "1": 0 }, "sizeOverLife": { "0": 1, "1": 0 }, "colorOverLife": ["#f00", "#00f"]
+            """);
+
+        host.Advance(0.5f);
+
+        var quads = new DrawPass().Run().Batches[0].Vertices.ToArray().Chunk(6).ToArray();
+        Assert.Equal(4, quads.Length);
+        Assert.All(quads, quad => Assert.Equal(1.25f, Centre(quad).Length(), 0.02f));
+        Assert.Equal([-135, -45, 45, 135], quads.Select(quad => (int)MathF.Round(Degrees(Centre(quad)))).Order());
+        Assert.All(quads, quad => Assert.Equal(0.5f, Width(quad), OneFrameOfLife));
+        Assert.All(quads, quad => Assert.InRange(Distance(quad[0].Color, new PackedColor(128, 0, 128, 255)), 0, 12));
+
+        Vector2 World(Vector2 screen) => camera.ScreenToWorldPoint(new Vector3(screen, 0)).AsVector2();
+        Vector2 Centre(ScreenVertex[] quad) => World(quad.Aggregate(Vector2.Zero, (sum, v) => sum + v.Position) / quad.Length);
+        float Width(ScreenVertex[] quad) => World(new(quad.Max(v => v.Position.X), 0)).X - World(new(quad.Min(v => v.Position.X), 0)).X;
+        static int Distance(PackedColor a, PackedColor b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+        static float Degrees(Vector2 point) => MathF.Atan2(point.Y, point.X) * 180 / MathF.PI;
+    }
+
+    [Fact]
     public void A_trail_follows_its_object_and_is_gone_after_its_time()
     {
         using var host = new HeadlessHost();

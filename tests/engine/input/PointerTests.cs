@@ -104,6 +104,33 @@ public sealed class PointerTests
         Assert.EndsWith($"A {fatalEvent}, B down, B up, B click 1", Heard);
     }
 
+    [Theory]
+    [InlineData("destroyed", "A down, A drag start, A drag, B down, B up, B click 1")]
+    [InlineData("hidden", "A down, A drag start, A drag, B drop, B down, B up, B click 1")]
+    [InlineData("untouchable", "A down, A drag start, A drag, A up, A drag end, B down, B up, B click 1")]
+    public void A_pressed_object_that_another_takes_away_in_mid_drag_leaves_no_press_stuck(string fate, string expected)
+    {
+        using var host = new HeadlessHost();
+        var canvas = SpawnPair(host);
+        var pressed = canvas.Get<Listener>("A");
+        host.Press(onA);
+        host.Move(onA + new Vector2(30));
+
+        switch (fate)
+        {
+            case "destroyed": pressed.SceneObject.DestroyNow(); break;
+            case "hidden": pressed.SceneObject.SetActive(false); break;
+            default: canvas.GetComponent<Raycaster>()!.Enabled = false; break;
+        }
+
+        host.Release(onB);
+        canvas.GetComponent<Raycaster>()!.Enabled = true;
+        host.Click(onB);
+
+        Assert.Equal(expected, Heard);
+        Assert.False(PointerDispatcher.Current.IsPressed);
+    }
+
     [Fact]
     public void Enter_and_exit_reach_every_ancestor_that_the_pointer_newly_comes_over_or_leaves()
     {

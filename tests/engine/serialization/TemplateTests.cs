@@ -55,6 +55,20 @@ public class TemplateTests
         Assert.IsType<Rules>(DataObject.Create("Rules"));
     }
 
+    [Fact]
+    public void A_type_that_stores_other_fields_than_it_works_with_is_told_before_a_copy_and_after_each_fill()
+    {
+        using var host = CreateHost();
+        host.AddAsset("names.data", """{ "$type": "Names", "stored": "Ada,Bo" }""");
+        var loaded = Resources.Load<Names>("names")!;
+        loaded.working.Add("Cy");
+
+        var copy = loaded.Copy();
+
+        Assert.Equal(["Ada", "Bo", "Cy"], copy.working);
+        Assert.NotSame(loaded.working, copy.working);
+    }
+
     [Theory]
     [InlineData("""{ "Wirng": {} }""", "bad.template(1): Wirng: there is no component")]
     [InlineData("""{ "children": [{ "Wiring": { "stats": { "mp": 1 } } }] }""", "children[0].Wiring.stats.mp: Stats has no field")]
@@ -91,6 +105,18 @@ public class TemplateTests
     public sealed class Rules : DataObject
     {
         public List<Stats> levels = [];
+    }
+
+    /// <summary>Stores its names as one line of text and works with a list.</summary>
+    public sealed class Names : DataObject, ISerializationHooks
+    {
+        public string stored = "";
+
+        [NonSerialized] public List<string> working = [];
+
+        public void OnBeforeSerialize() => stored = string.Join(',', working);
+
+        public void OnAfterDeserialize() => working = [.. stored.Split(',')];
     }
 
     public sealed class Wiring : Component

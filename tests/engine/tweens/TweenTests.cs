@@ -76,6 +76,55 @@ public sealed class TweenTests
         Assert.False(Tweens.IsTweening("fade 7"));
     }
 
+    [Theory]
+    [InlineData("default ease", 0f, 7.5f)]
+    [InlineData("from a value", 4f, 7f)]
+    [InlineData("from its end", 10f, 5f)]
+    [InlineData("relative from a value", 4f, 9f)]
+    [InlineData("keyed curve", 0f, 10f)]
+    public void A_tween_starts_and_eases_as_its_settings_say(string settings, float atOnce, float halfway)
+    {
+        using var host = new HeadlessHost();
+        var tween = Tweens.To(() => value, v => value = v, 10f, 1f);
+        _ = settings switch
+        {
+            "default ease" => tween,
+            "from a value" => tween.WithEase(Ease.Linear).From(4f),
+            "from its end" => tween.WithEase(Ease.Linear).From(),
+            "relative from a value" => tween.WithEase(Ease.Linear).From(4f).Relative(),
+            _ => tween.WithEase(new Curve((0f, 0f), (0.5f, 1f), (1f, 1f))),
+        };
+        Assert.Equal(atOnce, value);
+
+        host.Advance(0.5f);
+        Assert.Equal(halfway, value, 0.01f);
+    }
+
+    [Fact]
+    public void A_tween_kept_after_its_end_can_be_played_back_paused_restarted_and_completed()
+    {
+        using var host = new HeadlessHost();
+        var tween = TweenTo(10f, 1f).WithAutoKill(false).OnComplete(Say("complete")).OnKill(Say("killed"));
+        host.Advance(1.1f);
+        Assert.True(tween.IsActive && tween.IsComplete);
+
+        tween.PlayBackwards();
+        host.Advance(0.5f);
+        tween.Pause();
+        host.Advance(0.5f);
+        Assert.Equal(5f, value, 0.01f);
+
+        tween.Restart();
+        Assert.Equal(0f, value);
+        host.Advance(0.5f);
+        Assert.Equal(5f, value, 0.01f);
+        tween.Complete();
+        Assert.Equal((10f, "complete complete"), (value, string.Join(' ', heard)));
+
+        tween.Kill();
+        Assert.Equal("killed", heard[^1]);
+    }
+
     [Fact]
     public void A_destroyed_object_kills_its_tweens_quietly_whatever_their_target()
     {
