@@ -27,6 +27,19 @@ public class TimingTests
         Assert.Equal((runsOn, ticks), (timer.Update(4.5f), timer.ElapsedCount));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(float.Epsilon, false)]
+    [InlineData(0.001f, true)]
+    public void A_timer_for_ever_needs_an_interval_that_can_be_told_from_zero(float interval, bool starts)
+    {
+        using var host = new HeadlessHost();
+
+        var timer = Timer.StartSimpleTimerForever(null, interval);
+
+        Assert.Equal(starts, timer is { Active: true });
+    }
+
     [Fact]
     public void A_timer_started_after_any_number_of_stops_keeps_running()
     {
