@@ -41,6 +41,31 @@ public class TimingTests
     }
 
     [Fact]
+    public void Only_the_constructors_hold_an_interval_to_its_shortest()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Equal((0.02f, 0.01f), (new Timer(0.01f).Interval, Timer.StartSimpleTimer(null, 0.01f).Interval));
+    }
+
+    [Fact]
+    public void A_timer_started_again_right_after_all_are_stopped_is_the_only_one_to_run_on()
+    {
+        using var host = new HeadlessHost();
+        var heard = new HashSet<string>();
+        var kept = Timer.StartSimpleTimerForever(() => heard.Add("kept"), 0.1f)!;
+        var stopped = Timer.StartSimpleTimerForever(() => heard.Add("stopped"), 0.1f)!;
+        host.Step();
+
+        TimerManager.Instance.StopAllTimers();
+        kept.Start();
+        host.Advance(0.5f);
+
+        Assert.Equal(["kept"], heard);
+        Assert.Equal((true, false), (kept.Active, stopped.Active));
+    }
+
+    [Fact]
     public void A_timer_started_after_any_number_of_stops_keeps_running()
     {
         using var host = new HeadlessHost();
