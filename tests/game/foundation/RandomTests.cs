@@ -26,6 +26,7 @@ public sealed class RandomTests : IDisposable
     [InlineData(0.25, new[] { 1f, 3 }, "1")]
     [InlineData(0.5, new[] { 0f, 0 }, null)]
     [InlineData(AlmostOne, new[] { 1f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0 }, "11")]
+    [InlineData(0.9999999, new[] { 16777216f, 1, 1 }, "0")]
     public void A_weighted_pick_finds_an_element_with_weight_whenever_there_is_one(double draw, float[] weights, string? expected)
     {
         Rig(draw);

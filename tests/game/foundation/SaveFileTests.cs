@@ -101,8 +101,14 @@ public sealed class SaveFileTests : IDisposable
 
         handler.WriteSaveFile(FileName, looped);
         Assert.Throws<ArgumentNullException>(() => FileIO.SaveDataToFile(SavePath, null!));
+        Assert.Throws<IOException>(() => AtomicFile.Write(SavePath, file =>
+        {
+            file.Write(TextRecord.Encode("""{"stage":8}""").AsSpan(0, 20));
+            throw new IOException("The disk is full.");
+        }));
 
         Assert.Equal(7, handler.ReadSaveFile(FileName).stage);
+        Assert.Equal([SavePath], Directory.GetFiles(Folder));
     }
 
     [Fact]

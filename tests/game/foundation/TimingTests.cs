@@ -27,6 +27,44 @@ public class TimingTests
         Assert.Equal((runsOn, ticks), (timer.Update(4.5f), timer.ElapsedCount));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(float.Epsilon, false)]
+    [InlineData(0.001f, true)]
+    public void A_timer_for_ever_needs_an_interval_that_can_be_told_from_zero(float interval, bool starts)
+    {
+        using var host = new HeadlessHost();
+
+        var timer = Timer.StartSimpleTimerForever(null, interval);
+
+        Assert.Equal(starts, timer is { Active: true });
+    }
+
+    [Fact]
+    public void Only_the_constructors_hold_an_interval_to_its_shortest()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Equal((0.02f, 0.01f), (new Timer(0.01f).Interval, Timer.StartSimpleTimer(null, 0.01f).Interval));
+    }
+
+    [Fact]
+    public void A_timer_started_again_right_after_all_are_stopped_is_the_only_one_to_run_on()
+    {
+        using var host = new HeadlessHost();
+        var heard = new HashSet<string>();
+        var kept = Timer.StartSimpleTimerForever(() => heard.Add("kept"), 0.1f)!;
+        var stopped = Timer.StartSimpleTimerForever(() => heard.Add("stopped"), 0.1f)!;
+        host.Step();
+
+        TimerManager.Instance.StopAllTimers();
+        kept.Start();
+        host.Advance(0.5f);
+
+        Assert.Equal(["kept"], heard);
+        Assert.Equal((true, false), (kept.Active, stopped.Active));
+    }
+
     [Fact]
     public void A_timer_started_after_any_number_of_stops_keeps_running()
     {

@@ -81,7 +81,9 @@ public static class RandomUtil
     private static int IndexByWeight<T>(double draw, IReadOnlyList<T> elements, Func<T, float> weightFunc)
     {
         float[] weights = [.. elements.Select(weightFunc)];
-        var total = weights.Sum();
+
+        // Summed in single precision, as the shares are: the library's sum would add in double precision.
+        var total = weights.Aggregate(0f, (sum, weight) => sum + weight);
         if (!(total > 0))
             return -1;
 

@@ -70,11 +70,11 @@ public class Timer : ITimer
 
     public static T StartSimpleTimer<T>(Action? a, float interval) where T : Timer, new() => StartNew<T>(a, interval, repeatCount: 0);
 
-    /// <summary>Runs the action after every interval. An interval of zero starts nothing.</summary>
+    /// <summary>Runs the action after every interval. An interval of zero, or too small to tell from zero, starts nothing.</summary>
     public static Timer? StartSimpleTimerForever(Action? a, float interval) => StartSimpleTimerForever<Timer>(a, interval);
 
     public static T? StartSimpleTimerForever<T>(Action? a, float interval) where T : Timer, new() =>
-        interval == 0 ? null : StartNew<T>(a, interval, Forever);
+        MathEx.Approximately(interval, 0) ? null : StartNew<T>(a, interval, Forever);
 
     /// <summary>Lets an existing timer go on from where it is with a new action, or else starts a new one.</summary>
     public static void StartOrResumeTimer(
