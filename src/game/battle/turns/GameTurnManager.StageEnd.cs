@@ -92,31 +92,14 @@ public partial class GameTurnManager
 
     private void OpenPausePanel()
     {
-        var label = StageAnalytics.GetLabel(StageSetup.CurrentStage);
-        var itemUses = string.Join(", ", Stats.activeItemUseCount.Select(use => $"{use.Key} : {use.Value}"));
-        AnalyticsUtils.LogEvent("Open Pause Panel", new() { ["stage_id"] = label });
-        BattleDisplay.Popups.ShowPausePanel(() => RestartStage(label, itemUses), () => ExitToMenu(label));
-    }
-
-    private void RestartStage(string stageLabel, string itemUses)
-    {
-        AnalyticsUtils.LogEvent("Restart Stage", new()
+        var opening = new PausePanelOpening(this)
         {
-            ["stage_id"] = stageLabel,
-            ["round"] = $"{stageLabel} : {roundIdx.Value}",
-            ["enemy_count"] = $"{stageLabel} : {Entities.enemies.Count()}",
-            ["round_&_level"] = $"{stageLabel} : {roundIdx.Value}_&_{Stats.level.Value}",
-            ["item_use"] = $"{stageLabel} : {itemUses}",
-        });
-        BattleDisplay.Popups.GoBack();
-        GiveUp(enterAgain: true);
-    }
-
-    private void ExitToMenu(string stageLabel)
-    {
-        AnalyticsUtils.LogEvent("Exit To Menu", new() { ["stage_id"] = stageLabel, ["round"] = $"{stageLabel} : {roundIdx.Value}" });
-        GiveUp(enterAgain: false);
-        SceneLoadingManager.Instance.LoadScene(StageManager.MenuSceneName);
+            stageIdWithOrder = StageAnalytics.GetLabel(StageSetup.CurrentStage),
+            useCountString = [.. Stats.activeItemUseCount.Select(use => $"{use.Key} : {use.Value}")],
+        };
+        AnalyticsUtils.LogEvent("Open Pause Panel", new() { ["stage_id"] = opening.stageIdWithOrder });
+        opening.closeRestartPanel = BattleDisplay.Popups.GoBack;
+        BattleDisplay.Popups.ShowPausePanel(opening.RestartStage, opening.ExitToMenu);
     }
 
     /// <summary>Leaves at once, as a loss, without the end sequence.</summary>
@@ -124,5 +107,40 @@ public partial class GameTurnManager
     {
         SetGameState(GameState.GameOver);
         StageManager.Instance.ExitStage(IsVictory, enterAgain);
+    }
+
+    /// <summary>What one opening of the pause panel saw, so that a restart reports the item uses of that moment.</summary>
+    private sealed class PausePanelOpening(GameTurnManager turnManager)
+    {
+        public readonly GameTurnManager turnManager = turnManager;
+        public string stageIdWithOrder = "";
+        public List<string> useCountString = [];
+        public Action closeRestartPanel = () => { };
+
+        public void RestartStage()
+        {
+            var (round, level) = (turnManager.roundIdx.Value, Stats.level.Value);
+            AnalyticsUtils.LogEvent("Restart Stage", new()
+            {
+                ["stage_id"] = stageIdWithOrder,
+                ["round"] = $"{stageIdWithOrder} : {round}",
+                ["enemy_count"] = $"{stageIdWithOrder} : {Entities.enemies.Count()}",
+                ["round_&_level"] = $"{stageIdWithOrder} : {round}_&_{level}",
+                ["item_use"] = $"{stageIdWithOrder} : {string.Join(", ", useCountString)}",
+            });
+            closeRestartPanel();
+            turnManager.GiveUp(enterAgain: true);
+        }
+
+        public void ExitToMenu()
+        {
+            AnalyticsUtils.LogEvent("Exit To Menu", new()
+            {
+                ["stage_id"] = stageIdWithOrder,
+                ["round"] = $"{stageIdWithOrder} : {turnManager.roundIdx.Value}",
+            });
+            turnManager.GiveUp(enterAgain: false);
+            SceneLoadingManager.Instance.LoadScene(StageManager.MenuSceneName);
+        }
     }
 }

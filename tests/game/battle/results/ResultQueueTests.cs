@@ -19,6 +19,25 @@ public class ResultQueueTests
         Assert.Single(queue.actionResultQueue);
     }
 
+    [Fact]
+    public void A_result_that_brings_its_own_index_queues_behind_the_pending_ones_of_that_index()
+    {
+        using var battle = TestBattle.OnEmptyBoard();
+        var player = battle.Player;
+        GameboardEntityActionResult[] results = [.. Enumerable.Range(0, 4).Select(_ => new GameboardEntityActionResult(null, new()))];
+        player.AddActionResults(results[..3]);
+        results[3].index = 2;
+        player.AddActionResult(results[3]);
+
+        battle.Entities.AddPendingActionResults();
+
+        var queue = GameboardActionResultManager.Instance.actionResultQueue;
+        Assert.Equal([1, 2, 3], results[..3].Select(result => result.index));
+        Assert.Equal([results[0], results[1], results[3], results[2]], queue.Select(item => item.actionResult));
+        Assert.All(queue, item => Assert.Same(player, item.refEntity));
+        Assert.Empty(player.actionResults);
+    }
+
     private static GameboardEntityActionResultQueueItem Item(GameboardEntity recorder, GameboardEntity actor, int index) => new()
     {
         refEntity = recorder,
