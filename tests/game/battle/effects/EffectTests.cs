@@ -73,6 +73,28 @@ public class EffectTests
     }
 
     [Fact]
+    public void Chains_from_several_cells_strike_each_piece_once()
+    {
+        using var battle = Start();
+        GameboardEntity[] posts = [battle.Place(Post, 3, 0), battle.Place(Post, -3, 0), battle.Place(Post, 1, 0)];
+        var config = new EffectConfig
+        {
+            id = "forked_bolt",
+            targetType = EffectTargetingType.Opponent,
+            targetTag = GameboardEntityTag.All,
+            areaRefType = EffectTargetingAreaRefType.FurthestTargets,
+            areaType = EffectTargetingAreaType.ChainLightning,
+            valueScaleType = ValueScaleType.Const,
+            parameters = new("""{ "count": 2, "jumpCount": 0, "jumpDistance": 1, "damage": 3 }"""),
+        };
+
+        var result = EffectManager.Instance.ExecuteEffect(config, battle.Player, HexCoords.Zero);
+
+        Assert.Equal([Cell(3, 0), Cell(-3, 0)], result.tarPositions.Select(node => node.position));
+        Assert.Equal([3, 3, 0], posts.Select(post => post.Lost()));
+    }
+
+    [Fact]
     public void A_magnet_collects_each_power_up_once_and_leaves_used_up_ones_alone()
     {
         using var battle = Start();
