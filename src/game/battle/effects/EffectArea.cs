@@ -29,9 +29,10 @@ internal sealed class EffectArea(
         EffectTargetingAreaType.Polygon when Steps.Count > 0 =>
             board.GetPolygonCoords([.. Steps.Select(step => new HexLine(step.from, step.to))]),
         EffectTargetingAreaType.PassedCrossUltra => Crossings(request)
-            .SelectMany(joint => board.GetDirectionsUltra(joint.position, joint.GetPassedDirections(includeReverseDirection: true))),
+            .Select(joint => (joint.position, directions: joint.GetPassedDirections(includeReverseDirection: true)))
+            .Where(joint => joint.directions.Count > 0)
+            .SelectMany(joint => board.GetDirectionsUltra(joint.position, joint.directions)),
         EffectTargetingAreaType.PassedCrossPoint => Crossings(request).Select(joint => joint.position),
-        EffectTargetingAreaType.DirectionUltra when HexCoords.Magnitude(direction) == 0 => [centre],
         EffectTargetingAreaType.DirectionUltra => board.GetDirectionUltraCoords(centre, direction),
         EffectTargetingAreaType.CrossUltra => board.GetDirectionsUltra(centre, directions),
         EffectTargetingAreaType.EveryStartPoint => Steps.Select(step => step.from),
