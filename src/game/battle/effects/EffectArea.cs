@@ -20,6 +20,8 @@ internal sealed class EffectArea(
     public IEnumerable<HexCoords> Around(HexCoords centre) => Shape switch
     {
         EffectTargetingAreaType.Single => [centre],
+        // Without a way to run, a line would stack its cells on the centre and widen it to arbitrary sides.
+        EffectTargetingAreaType.Line when HexCoords.Magnitude(direction) == 0 => [centre],
         EffectTargetingAreaType.Line =>
             board.GetLineCoords(centre, direction, effect.GetAttributeIntValue("size"), effect.GetAttributeIntValue("length")),
         EffectTargetingAreaType.Radius => board.GetNeighbourCoords(centre, Radius),

@@ -5,14 +5,16 @@ public class EffectTests
 {
     [Theory]
     [InlineData(EffectTargetingAreaType.DirectionUltra, 1)]
+    [InlineData(EffectTargetingAreaType.Line, 1, """{ "length": 3, "size": 3 }""")]
     [InlineData(EffectTargetingAreaType.Polygon, 0)]
     [InlineData(EffectTargetingAreaType.PassedCrossUltra, 0)]
     [InlineData(EffectTargetingAreaType.PassedCrossPoint, 0)]
     [InlineData(EffectTargetingAreaType.EveryStartPoint, 0)]
-    public void An_area_that_needs_a_direction_or_a_path_shrinks_without_one(EffectTargetingAreaType shape, int cellCount)
+    public void An_area_that_needs_a_direction_or_a_path_shrinks_without_one(
+        EffectTargetingAreaType shape, int cellCount, string parameters = "{}")
     {
         using var battle = Start();
-        var config = new EffectConfig { areaType = shape };
+        var config = new EffectConfig { areaType = shape, parameters = new(parameters) };
         GameboardEntityActionParameters?[] requests = [null, new(GameboardEntityActionType.StatusEffect, battle.Player)];
 
         Assert.All(requests, request =>
