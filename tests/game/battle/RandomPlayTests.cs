@@ -26,10 +26,15 @@ public class RandomPlayTests
     [Fact]
     public void Random_play_stays_sound_among_every_kind_of_piece_item_and_ability()
     {
+        var met = new HashSet<string>();
         for (var seed = 0; seed < MeleeSeeds; seed++)
         {
-            PlayMelee(seed);
+            PlayMelee(seed, met);
         }
+
+        // Soundness proves little unless the play reached what the melee is there for.
+        using var tables = new TestBattle();
+        Assert.Superset(new HashSet<string>(["ability", "item", .. tables.Tables.bossConfig.GetIds()]), met);
     }
 
     [Fact]
@@ -39,11 +44,21 @@ public class RandomPlayTests
         Assert.NotEqual(PlayMelee(seed: 7), PlayMelee(seed: 8));
     }
 
-    private static List<string> PlayMelee(int seed)
+    /// <summary>Plays the melee, adding to <paramref name="met"/> the bosses met and whether abilities were chosen and items used.</summary>
+    private static List<string> PlayMelee(int seed, HashSet<string>? met = null)
     {
         using var battle = new TestBattle(seed);
         EnterMelee(battle, seed);
-        return Play(battle, seed);
+        using var chosen = AbilityManager.Instance.onLevelUpAbility.Subscribe(_ => met?.Add("ability"));
+        using var turns = battle.Turns.turnIdx.Subscribe(_ =>
+            met?.UnionWith(battle.Entities.enemies.Where(enemy => enemy.IsBoss).Select(enemy => enemy.enemyConfig!.bossId)));
+        var history = Play(battle, seed);
+        if (battle.Stats.activeItemUseCount.Count > 0)
+        {
+            met?.Add("item");
+        }
+
+        return history;
     }
 
     /// <summary>Enters an endless stage that draws on all the tables.</summary>

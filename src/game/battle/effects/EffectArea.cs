@@ -20,6 +20,8 @@ internal sealed class EffectArea(
     public IEnumerable<HexCoords> Around(HexCoords centre) => Shape switch
     {
         EffectTargetingAreaType.Single => [centre],
+        // Without a way to run, a line would stack its cells on the centre and widen it to arbitrary sides.
+        EffectTargetingAreaType.Line when HexCoords.Magnitude(direction) == 0 => [centre],
         EffectTargetingAreaType.Line =>
             board.GetLineCoords(centre, direction, effect.GetAttributeIntValue("size"), effect.GetAttributeIntValue("length")),
         EffectTargetingAreaType.Radius => board.GetNeighbourCoords(centre, Radius),
@@ -29,9 +31,10 @@ internal sealed class EffectArea(
         EffectTargetingAreaType.Polygon when Steps.Count > 0 =>
             board.GetPolygonCoords([.. Steps.Select(step => new HexLine(step.from, step.to))]),
         EffectTargetingAreaType.PassedCrossUltra => Crossings(request)
-            .SelectMany(joint => board.GetDirectionsUltra(joint.position, joint.GetPassedDirections(includeReverseDirection: true))),
+            .Select(joint => (joint.position, directions: joint.GetPassedDirections(includeReverseDirection: true)))
+            .Where(joint => joint.directions.Count > 0)
+            .SelectMany(joint => board.GetDirectionsUltra(joint.position, joint.directions)),
         EffectTargetingAreaType.PassedCrossPoint => Crossings(request).Select(joint => joint.position),
-        EffectTargetingAreaType.DirectionUltra when HexCoords.Magnitude(direction) == 0 => [centre],
         EffectTargetingAreaType.DirectionUltra => board.GetDirectionUltraCoords(centre, direction),
         EffectTargetingAreaType.CrossUltra => board.GetDirectionsUltra(centre, directions),
         EffectTargetingAreaType.EveryStartPoint => Steps.Select(step => step.from),

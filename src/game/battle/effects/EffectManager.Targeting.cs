@@ -42,9 +42,10 @@ public partial class EffectManager
         var area = new EffectArea(gameboard, effect, direction, directions, actionParameters, IsTarget);
         foreach (var reference in CalculateTargetingPos(effect, source, owner, refPosition))
         {
-            affectingNodes.AddRange(NodesAt(area.Around(reference.position)));
-            actualTargetingNodes.AddRange(
-                area.IsFiltered ? affectingNodes.Where(IsTarget).Except(actualTargetingNodes).ToList() : affectingNodes);
+            // An unfiltered area adds only its own cells, or a second chain would strike the first one's pieces again.
+            var cells = NodesAt(area.Around(reference.position));
+            affectingNodes.AddRange(cells);
+            actualTargetingNodes.AddRange(area.IsFiltered ? affectingNodes.Where(IsTarget).Except(actualTargetingNodes).ToList() : cells);
         }
 
         bool IsTarget(GameboardNode? node) => IsValidTargetForEffect(config, source, node);

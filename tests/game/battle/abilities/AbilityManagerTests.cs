@@ -39,6 +39,25 @@ public class AbilityManagerTests
     }
 
     [Fact]
+    public void A_level_up_is_reported_with_the_abilities_owned_before_it()
+    {
+        using var battle = Start();
+        var analytics = (AnalyticsRecorder)PlatformServices.EventAnalytics;
+        Learn("warts", "bow_in", "pond_nap", "long_legs");
+        battle.Host.Step(1, battle.FrameSeconds);
+
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["ability_id"] = "long_legs",
+                ["stage_id_&_ability_id"] = "test_stage : long_legs",
+                ["ability_id_&_previous_abilities"] = "stage test_stage : long_legs : [bow_in, warts]",
+                ["previous_abilities_&_ability_id"] = "stage test_stage : [bow_in, warts] : long_legs",
+            },
+            analytics.Events.Last(sent => sent.Name == "Level up ability").Parameters);
+    }
+
+    [Fact]
     public void An_effect_cast_by_a_chosen_ability_is_presented()
     {
         using var battle = Start();

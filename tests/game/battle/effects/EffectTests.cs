@@ -5,14 +5,16 @@ public class EffectTests
 {
     [Theory]
     [InlineData(EffectTargetingAreaType.DirectionUltra, 1)]
+    [InlineData(EffectTargetingAreaType.Line, 1, """{ "length": 3, "size": 3 }""")]
     [InlineData(EffectTargetingAreaType.Polygon, 0)]
     [InlineData(EffectTargetingAreaType.PassedCrossUltra, 0)]
     [InlineData(EffectTargetingAreaType.PassedCrossPoint, 0)]
     [InlineData(EffectTargetingAreaType.EveryStartPoint, 0)]
-    public void An_area_that_needs_a_direction_or_a_path_shrinks_without_one(EffectTargetingAreaType shape, int cellCount)
+    public void An_area_that_needs_a_direction_or_a_path_shrinks_without_one(
+        EffectTargetingAreaType shape, int cellCount, string parameters = "{}")
     {
         using var battle = Start();
-        var config = new EffectConfig { areaType = shape };
+        var config = new EffectConfig { areaType = shape, parameters = new(parameters) };
         GameboardEntityActionParameters?[] requests = [null, new(GameboardEntityActionType.StatusEffect, battle.Player)];
 
         Assert.All(requests, request =>
@@ -70,6 +72,28 @@ public class EffectTests
         Assert.Equal((2, 0), (Strike(), Strike()));
         battle.Pass();
         Assert.Equal(2, Strike());
+    }
+
+    [Fact]
+    public void Chains_from_several_cells_strike_each_piece_once()
+    {
+        using var battle = Start();
+        GameboardEntity[] posts = [battle.Place(Post, 3, 0), battle.Place(Post, -3, 0), battle.Place(Post, 1, 0)];
+        var config = new EffectConfig
+        {
+            id = "forked_bolt",
+            targetType = EffectTargetingType.Opponent,
+            targetTag = GameboardEntityTag.All,
+            areaRefType = EffectTargetingAreaRefType.FurthestTargets,
+            areaType = EffectTargetingAreaType.ChainLightning,
+            valueScaleType = ValueScaleType.Const,
+            parameters = new("""{ "count": 2, "jumpCount": 0, "jumpDistance": 1, "damage": 3 }"""),
+        };
+
+        var result = EffectManager.Instance.ExecuteEffect(config, battle.Player, HexCoords.Zero);
+
+        Assert.Equal([Cell(3, 0), Cell(-3, 0)], result.tarPositions.Select(node => node.position));
+        Assert.Equal([3, 3, 0], posts.Select(post => post.Lost()));
     }
 
     [Fact]

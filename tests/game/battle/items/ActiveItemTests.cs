@@ -81,6 +81,20 @@ public class ActiveItemTests
     }
 
     [Fact]
+    public void A_use_is_reported_under_the_stage_label()
+    {
+        using var battle = Start();
+        StageManager.Instance.currentStage!.order = 7;
+        var analytics = (AnalyticsRecorder)PlatformServices.EventAnalytics;
+
+        battle.Use("Potion");
+        battle.Host.Step(1, battle.FrameSeconds);
+
+        var sent = Assert.Single(analytics.Events, sent => sent.Name == "Use active item");
+        Assert.Equal(new Dictionary<string, string> { ["item_id"] = "0007.) test_stage : Potion" }, sent.Parameters);
+    }
+
+    [Fact]
     public void Leaving_the_stage_during_a_use_ends_it_quietly()
     {
         using var battle = Start();

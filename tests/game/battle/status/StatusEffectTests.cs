@@ -50,6 +50,35 @@ public class StatusEffectTests
     }
 
     [Theory]
+    [InlineData(StatusEffectRemoveCondition.Instant, "OnAssign OnActivate heal OnDeactivate OnRemove", 0)]
+    [InlineData(StatusEffectRemoveCondition.OnActivated, "OnAssign OnActivate heal", 1)]
+    public void An_immediate_status_effect_acts_as_it_starts_before_its_removal_is_watched(
+        StatusEffectRemoveCondition condition, string recorded, int carried)
+    {
+        using var battle = Start();
+        battle.AddStatus(new()
+        {
+            id = "gulp",
+            statusEffectType = StatusEffectType.Heal,
+            activateMoment = Moment.Immediate,
+            removeCondition = condition,
+            value = 0.1f,
+        });
+        battle.Player.SetHp(50);
+        battle.Player.ClearActionResults();
+
+        battle.Player.Afflict("gulp");
+
+        Assert.Equal(recorded, string.Join(' ', battle.Player.actionResults.Select(result => result.result switch
+        {
+            GameboardEntityStatusEffectResultData status => status.actionResultType.ToString(),
+            GameboardEntityHealActionResultData => "heal",
+            var other => other!.GetType().Name,
+        })));
+        Assert.Equal((60, carried), (battle.Player.Hp(), battle.Player.Carried().Count()));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(2)]
     public void A_freeze_gives_back_exactly_what_it_added(int activations)
