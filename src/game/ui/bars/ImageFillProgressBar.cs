@@ -28,7 +28,7 @@ public class ImageFillProgressBar : Component
             return;
 
         finalValue = progress;
-        var shown = img?.FillAmount ?? 0;
+        var shown = img?.FillAmount is { } fill && !float.IsNaN(fill) ? fill : 0;
 
         // A running animation goes on from the fill it shows, unless it is sent back to its start, which leaves it no span.
         if (isAnimating && !MathEx.Approximately(progress, startValue))

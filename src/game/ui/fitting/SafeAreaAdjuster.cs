@@ -4,7 +4,12 @@ public class SafeAreaAdjuster : SafeAreaHelper
     /// <summary>Applies the margins outwards, for a backdrop inside a fitted parent.</summary>
     public bool inverse;
 
-    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax)? beforeFitting;
+    // The target's layout before fitting, valid while applied.
+    private Vector2 _anchorMin;
+    private Vector2 _anchorMax;
+    private Vector2 _offsetMin;
+    private Vector2 _offsetMax;
+    private bool applied;
     private DeviceOrientationListener? listener;
 
     public void ApplySafeArea()
@@ -19,19 +24,20 @@ public class SafeAreaAdjuster : SafeAreaHelper
             upper = Vector2.Min(upper, -new Vector2(minimumNotchRight, minimumNotchTop));
         }
 
-        beforeFitting = (Target.AnchorMin, Target.AnchorMax, Target.OffsetMin, Target.OffsetMax);
+        applied = true;
+        (_anchorMin, _anchorMax, _offsetMin, _offsetMax) = (Target.AnchorMin, Target.AnchorMax, Target.OffsetMin, Target.OffsetMax);
         (Target.AnchorMin, Target.AnchorMax) = (Vector2.Zero, Vector2.One);
         Target.SetOffsets(inverse ? -lower : lower, inverse ? -upper : upper);
     }
 
     public void Revert()
     {
-        if (beforeFitting is not { } saved)
+        if (!applied)
             return;
 
-        (Target.AnchorMin, Target.AnchorMax) = (saved.AnchorMin, saved.AnchorMax);
-        Target.SetOffsets(saved.OffsetMin, saved.OffsetMax);
-        beforeFitting = null;
+        (Target.AnchorMin, Target.AnchorMax) = (_anchorMin, _anchorMax);
+        Target.SetOffsets(_offsetMin, _offsetMax);
+        applied = false;
     }
 
     public void OnDeviceOrientationChanged(object? sender, DeviceOrientationListener.DeviceOrientationChangedEventArgs args)

@@ -5,7 +5,10 @@ public class SetCanvasOverrideSorting : Component
     public bool overrideSortingValue = true;
     public int sortingOrderValue = 101;
 
-    private (bool OverrideSorting, int SortingOrder)? saved;
+    // The canvas's values before the change. A component destroyed before it changed anything has nothing to restore.
+    private bool _overrideSortingValue;
+    private int _sortingOrderValue;
+    private bool saved;
 
     /// <summary>Lifts the canvas now, ahead of the first frame.</summary>
     public void Apply()
@@ -13,7 +16,8 @@ public class SetCanvasOverrideSorting : Component
         if (targetCanvas.OrNone() is not { } canvas)
             return;
 
-        saved ??= (canvas.OverrideSorting, canvas.SortingOrder);
+        if (!saved)
+            (_overrideSortingValue, _sortingOrderValue, saved) = (canvas.OverrideSorting, canvas.SortingOrder, true);
         (canvas.OverrideSorting, canvas.SortingOrder) = (overrideSortingValue, sortingOrderValue);
     }
 
@@ -21,7 +25,7 @@ public class SetCanvasOverrideSorting : Component
 
     protected override void OnDestroy()
     {
-        if (saved is { } before && targetCanvas.OrNone() is { } canvas)
-            (canvas.OverrideSorting, canvas.SortingOrder) = before;
+        if (saved && targetCanvas.OrNone() is { } canvas)
+            (canvas.OverrideSorting, canvas.SortingOrder) = (_overrideSortingValue, _sortingOrderValue);
     }
 }

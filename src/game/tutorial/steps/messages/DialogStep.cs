@@ -8,6 +8,13 @@ public class DialogStep : Step
     /// <summary>The keys of the messages, separated by "|".</summary>
     public string Key = "";
 
+    // Kept with the lesson's data for its authors; the dialog's own layout decides where and how it speaks.
+    public int Narrator;
+    public Anchor Alignment;
+    public bool customSize;
+    public Vector2 customAnchorMin;
+    public Vector2 customAnchorMax = Vector2.One;
+
     public bool WaitShowFinish;
 
     private TutorialViewController? openIn;
