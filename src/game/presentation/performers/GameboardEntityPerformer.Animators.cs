@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 // Driving the character's and the weapon's animator, and waiting for their states.
 public partial class GameboardEntityPerformer
@@ -8,6 +9,7 @@ public partial class GameboardEntityPerformer
 
     private const string AliveAnimId = "Alive";
     private const string DeadAnimId = "Dead";
+    private const string BaseLayer = "Base Layer";
     private const int MaxFramesToEnterState = 20;
     private const int MaxFramesInState = 10_000;
 
@@ -54,10 +56,11 @@ public partial class GameboardEntityPerformer
             yield break;
         }
 
+        var targetPath = string.Format(CultureInfo.InvariantCulture, "{0}.{1}", BaseLayer, stateName);
         controller.TriggerAnimation(triggerName);
         weaponAnimator?.SetTrigger(triggerName);
         curAnimId = stateName;
-        while (!character.CurrentState.IsName(stateName) && !controller.awaitMe)
+        while (character.CurrentState.FullPath != targetPath && !controller.awaitMe)
         {
             yield return null;
         }

@@ -70,7 +70,8 @@ public static class Staging
             if (entity.unitConfig is not null && !entity.attackable.sharedHp)
             {
                 var (hp, maxHp) = (entity.attackable.hp.Value, entity.attackable.maxhp.Value);
-                Assert.Equal((entity, hp, maxHp), (entity, entity.ShownHp(), view.healthBar!.maxValue));
+                var bar = view.healthBar!;
+                Assert.Equal((entity, hp, hp, maxHp), (entity, entity.ShownHp(), bar.currentValue, bar.maxValue));
             }
         }
     }
