@@ -8,6 +8,12 @@ public class MainRoadTests
     /// <summary>The time that a click gets to show its effect before it is made again.</summary>
     private const int PatienceMilliseconds = 1000;
 
+    /// <summary>The frames that a click also waits for, since a loaded machine may take longer to draw its effect than to be patient.</summary>
+    private const int FramesPerClick = 3;
+
+    /// <summary>A screen that draws no new frame, such as a still popup, is clicked again after this many patiences.</summary>
+    private const int StillScreenPatiences = 4;
+
     private static readonly SKPointI BelowBoard = new(270, 750);
     private static readonly SKPointI GotIt = new(270, 650);
     private static readonly SKPointI ModeSwitch = new(405, 902);
@@ -24,6 +30,8 @@ public class MainRoadTests
         using var screen = new VirtualScreen();
         using var first = RunningGame.StartWithLessons(screen, "--debug", "--seed", "1");
 
+        // The frog of the title is green where a cell's confirm mark would be, so the board is read only once the stage is in.
+        ClickUntil(first, "Enter stage params", BelowBoard);
         TapPath(first, Cell(1, 0));
         TapPath(first, Cell(3, 0));
         TapPath(first, Cell(-3, 0));
@@ -67,21 +75,39 @@ public class MainRoadTests
     private static void ClickUntil(RunningGame game, string line, params SKPointI[] points) =>
         ClickUntil(game, _ => game.CountLines(line) > 0, points);
 
-    /// <summary>Clicks the points in turn, since a click made while a screen still slides in is lost.</summary>
+    /// <summary>
+    /// Clicks the points in turn, since a click made while a screen still slides in is lost. A click taken but not yet drawn must not
+    /// be made again, because a second tap on a cell confirms it.
+    /// </summary>
     private static void ClickUntil(RunningGame game, Func<SKBitmap, bool> isDone, params SKPointI[] points)
     {
-        var (clicks, nextClickAt) = (0, 0L);
+        var (clicks, clickedAt, framesSinceClick, lastFrame) = (0, long.MinValue / 2, FramesPerClick, 0);
         game.WaitForPicture(picture =>
         {
             var done = isDone(picture);
-            if (!done && Environment.TickCount64 >= nextClickAt)
+            var frame = Fingerprint(picture);
+            if (frame != lastFrame)
+            {
+                (framesSinceClick, lastFrame) = (framesSinceClick + 1, frame);
+            }
+
+            var waited = Environment.TickCount64 - clickedAt;
+            var drawn = framesSinceClick >= FramesPerClick && waited >= PatienceMilliseconds;
+            if (!done && (drawn || waited >= PatienceMilliseconds * StillScreenPatiences))
             {
                 var point = points[clicks++ % points.Length];
                 game.Click(point.X, point.Y);
-                nextClickAt = Environment.TickCount64 + PatienceMilliseconds;
+                (clickedAt, framesSinceClick) = (Environment.TickCount64, 0);
             }
 
             return done;
         }).Dispose();
+    }
+
+    private static int Fingerprint(SKBitmap picture)
+    {
+        var hash = new HashCode();
+        hash.AddBytes(picture.GetPixelSpan());
+        return hash.ToHashCode();
     }
 }
