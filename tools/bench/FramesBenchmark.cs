@@ -58,7 +58,7 @@ internal sealed class FramesBenchmark : Benchmark
     {
         var battle = frames.Where(frame => frame.Ticks >= timeline.BattleStart && frame.Ticks < timeline.IdleEnd).ToList();
         var chains = battle.Where(frame => timeline.LongChains.Exists(chain => frame.Ticks >= chain.Start && frame.Ticks < chain.End)).ToList();
-        var idle = frames.Where(frame => frame.Ticks >= timeline.IdleStart && frame.Ticks < timeline.IdleEnd).ToList();
+        var idle = timeline.EndsWaiting ? frames.Where(frame => frame.Ticks >= timeline.IdleStart && frame.Ticks < timeline.IdleEnd).ToList() : [];
         Report("battle_frames", battle.Count);
         Report("chain_frames", chains.Count);
         if (chains.Count > 0)
@@ -66,18 +66,27 @@ internal sealed class FramesBenchmark : Benchmark
         Report("late_frames_percent", 100.0 * battle.Count(frame => frame.IntervalMs > LateFrameMs) / Math.Max(1, battle.Count));
         Report("draw_calls", frames.Where(frame => frame.Scene == StageManager.StageSceneName).Max(frame => frame.DrawCalls));
         Report("idle_frame_bytes", idle.Count == 0 ? double.NaN : idle.Max(frame => frame.AllocatedBytes));
-        Report("stage_switch_ms", StageSwitchMs(frames, timeline.RestartRequested));
+        var switches = StageSwitches(frames);
+        Report("stage_switches", switches.Count);
+        Report("stage_switch_ms", switches.Count == 0 ? double.NaN : switches.Max());
     }
 
-    /// <summary>From the start of the frame that asked for the switch to the end of the new stage's first frame.</summary>
-    private static double StageSwitchMs(List<FrameRecord> frames, long after)
+    /// <summary>The stage-to-stage switches: from the start of the frame that asked for one to the end of the next stage's first frame.</summary>
+    private static List<double> StageSwitches(List<FrameRecord> frames)
     {
-        var start = frames.FindIndex(frame => frame.Ticks >= after);
-        var loading = frames.FindIndex(start, frame => frame.ScenesLoaded > frames[start].ScenesLoaded);
-        var request = frames[loading - 1];
-        var stage = frames.Find(frame => frame.Ticks > request.Ticks && frame.Scene == StageManager.StageSceneName
-            && frame.SceneGeneration != request.SceneGeneration)!;
-        return (stage.Ticks - request.Ticks) / (double)TimeSpan.TicksPerMillisecond + stage.WorkMs;
+        List<double> switches = [];
+        for (var i = 1; i < frames.Count; i++)
+        {
+            var request = frames[i - 1];
+            if (frames[i].ScenesLoaded <= request.ScenesLoaded || request.Scene != StageManager.StageSceneName)
+                continue;
+
+            var stage = frames.Skip(i).FirstOrDefault(frame => frame.Scene == StageManager.StageSceneName && frame.SceneGeneration != request.SceneGeneration);
+            if (stage != null)
+                switches.Add((stage.Ticks - request.Ticks) / (double)TimeSpan.TicksPerMillisecond + stage.WorkMs);
+        }
+
+        return switches;
     }
 
     private static (Timeline, long) PlayBusiestStage(VirtualScreen screen, string game, string data, string report, StageLayout layout)
@@ -89,11 +98,10 @@ internal sealed class FramesBenchmark : Benchmark
             var player = new ScreenPlayer(window, layout, Seed);
             player.EnterFromTitle(Play);
             var timeline = new Timeline { BattleStart = DateTime.UtcNow.Ticks };
-            player.Play(Battle);
+            timeline.EndsWaiting = player.Play(Battle);
             timeline.IdleStart = DateTime.UtcNow.Ticks + TimeSpan.TicksPerSecond;
             Thread.Sleep(Idle);
             timeline.IdleEnd = DateTime.UtcNow.Ticks;
-            timeline.RestartRequested = DateTime.UtcNow.Ticks;
             player.Restart();
             timeline.LongChains = player.LongChains;
             timeline.LongestChain = player.LongestChain;
@@ -137,7 +145,7 @@ internal sealed class FramesBenchmark : Benchmark
         public long BattleStart;
         public long IdleStart;
         public long IdleEnd;
-        public long RestartRequested;
+        public bool EndsWaiting;
         public List<(long Start, long End)> LongChains = [];
         public int LongestChain;
     }

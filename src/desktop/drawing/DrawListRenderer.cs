@@ -11,6 +11,9 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Leans towards the larger of two mipmaps, which keeps outlines crisp and costs half of blending the two.</summary>
     private const float SharpnessBias = -0.4f;
 
+    /// <summary>The width of the game area that art is drawn for.</summary>
+    private const int DesignWidth = 1080;
+
     private static readonly Xna.Color BarColor = new(0x1d, 0x24, 0x33);
 
     private static readonly VertexDeclaration VertexLayout = new(
@@ -23,7 +26,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     private readonly AlphaTestEffect maskEffect = new(device) { VertexColorEnabled = true, ReferenceAlpha = 127 };
     private readonly RasterizerState rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly BlendState noColor = new() { ColorWriteChannels = ColorWriteChannels.None };
-    private readonly Dictionary<(TextureFilter, bool), SamplerState> samplers = [];
+    private readonly Dictionary<(TextureFilter, bool, int), SamplerState> samplers = [];
     private readonly Dictionary<(BatchKind, int), DepthStencilState> stencils = [];
     private readonly DrawList background = new();
 
@@ -31,6 +34,7 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     {
         var window = device.PresentationParameters.Bounds;
         var hasBars = area.Width < window.Width;
+        textures.SkipLevels(UnsampledLevels(area.Width));
         device.Viewport = new Viewport(window);
         device.Clear(ClearOptions.Target | ClearOptions.Stencil, hasBars ? BarColor : ToXna(list.Background), 1, 0);
         device.RasterizerState = rasterizer;
@@ -51,6 +55,16 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
     }
 
     private static Xna.Color ToXna(Color color) => new(color.R, color.G, color.B);
+
+    /// <summary>
+    /// The largest levels of a mipmapped texture that art drawn at its size for this area never reaches, since the sampler takes the
+    /// nearest level: half the design width skips one, a quarter two.
+    /// </summary>
+    private static int UnsampledLevels(int areaWidth)
+    {
+        var detail = MathF.Log2(DesignWidth / (float)Math.Max(1, areaWidth)) + SharpnessBias;
+        return detail <= 0.5f ? 0 : Math.Min((int)MathF.Ceiling(detail + 0.5f) - 1, Mipmaps.Levels);
+    }
 
     /// <summary>Fills the game area between the bars, which clearing cannot do alone.</summary>
     private void DrawBackground(DrawList list, GameArea area)
@@ -95,14 +109,15 @@ internal sealed class DrawListRenderer(GraphicsDevice device) : IDisposable
 
     private SamplerState SamplerFor(Texture texture)
     {
-        var key = (texture.Filter, texture.Wraps);
+        var skipped = texture.Filter == TextureFilter.Mipmapped ? textures.SkippedLevels : 0;
+        var key = (texture.Filter, texture.Wraps, skipped);
         var addressing = texture.Wraps ? TextureAddressMode.Wrap : TextureAddressMode.Clamp;
         return samplers.GetValueOrDefault(key) ?? (samplers[key] = new SamplerState
         {
             Filter = texture.Filter == TextureFilter.Point ? Xna.Graphics.TextureFilter.Point : Xna.Graphics.TextureFilter.LinearMipPoint,
             AddressU = addressing,
             AddressV = addressing,
-            MaxMipLevel = Mipmaps.Levels,
+            MaxMipLevel = Mipmaps.Levels - skipped,
             MipMapLevelOfDetailBias = SharpnessBias,
         });
     }

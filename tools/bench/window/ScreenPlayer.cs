@@ -32,12 +32,19 @@ internal sealed class ScreenPlayer(WatchedWindow window, StageLayout layout, int
         }
     }
 
-    /// <summary>Plays rounds until the time is up or the battle no longer waits for paths.</summary>
-    public void Play(TimeSpan duration)
+    /// <summary>Plays rounds until the time is up or the battle no longer waits for paths, and tells whether it waits for one now.</summary>
+    public bool Play(TimeSpan duration)
     {
         var deadline = window.Clock.Elapsed + duration;
-        while (window.Clock.Elapsed < deadline && AwaitRound())
+        while (AwaitRound())
+        {
+            if (window.Clock.Elapsed >= deadline)
+                return true;
+
             PlayRound();
+        }
+
+        return false;
     }
 
     /// <summary>Asks the pause panel to restart the stage, and waits until the new battle waits for a path.</summary>
