@@ -6,24 +6,29 @@ public static class TextFit
     public static TheoryData<string> Languages => ["en", "es"];
 
     /// <summary>Fails if an active label under the root is a raw key, has an unfilled placeholder, is too small or sticks out.</summary>
-    public static void AssertReadable(Component root)
+    /// <param name="shownAsGiven">Picks the labels that show a name or an address as it comes, which no table translates.</param>
+    public static void AssertReadable(Component root, Func<Text, bool>? shownAsGiven = null)
     {
         Layout.UpdateNow();
         var labels = root.GetComponentsInChildren<Text>().Where(label => label.Enabled && label.Value.Length > 0).ToList();
         Assert.NotEmpty(labels);
-        var faults = labels.Where(label => FindFault(label) is not null)
-            .Select(label => $"{label.Transform.Parent?.SceneObject.Name}/{label.SceneObject.Name} \"{label.Value}\" {FindFault(label)}")
+        string? FaultOf(Text label) => FindFault(label, shownAsGiven?.Invoke(label) ?? false);
+        var faults = labels.Where(label => FaultOf(label) is not null)
+            .Select(label => $"{label.Transform.Parent?.SceneObject.Name}/{label.SceneObject.Name} \"{label.Value}\" {FaultOf(label)}")
             .ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private static string? FindFault(Text label) => label switch
+    private static string? FindFault(Text label, bool asGiven) => label switch
     {
-        LocalizeText { key: var key } when !LocalizationManager.Instance.ContainsKey(key) && key.Any(char.IsLetter) => "has no translation",
+        LocalizeText { key: var key } when !asGiven && IsKeyLike(key) && !LocalizationManager.Instance.ContainsKey(key) => "has no translation",
         _ when label.Value.Contains('_') => "shows a raw key",
         _ when label.Value.Contains('{') => "has an unfilled placeholder",
         { Overflows: true } => "overflows",
         { ShownFontSize: < SmallestSize } => $"is only {label.ShownFontSize} high",
         _ => null,
     };
+
+    /// <summary>Keys are single words; a label may also be handed a number, or a message already worded and filled in.</summary>
+    private static bool IsKeyLike(string key) => key.Any(char.IsLetter) && !key.Contains(' ');
 }

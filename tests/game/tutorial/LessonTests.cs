@@ -10,6 +10,7 @@ public class LessonTests
     [Theory]
     [InlineData(DragOrTapWithConfirm, "en")]
     [InlineData(DragOrTapWithConfirm, "es")]
+    [InlineData(DragNoConfirm, "en")]
     [InlineData(DragNoConfirm, "es")]
     public void Following_the_finger_finishes_every_lesson_for_good(GameOptionControlType mode, string language)
     {
@@ -137,10 +138,13 @@ public class LessonTests
         game.WaitForScene(enterAgain ? StageManager.StageSceneName : StageManager.MenuSceneName);
     }
 
+    /// <summary>Reads the finger's message and the lesson's card, whichever is up.</summary>
     private static void AssertMessageIsReadable(Pupil pupil)
     {
         if (pupil.FingerPanel.IsShowing)
             TextFit.AssertReadable(pupil.FingerPanel);
+        if (SceneObject.FindAny<TutorialPopupPanel>() is { isActive.Value: true } card)
+            TextFit.AssertReadable(card);
     }
 
     private static void AssertFreePlay(Pupil pupil)

@@ -123,7 +123,13 @@ public class PopupTests
         {
             screen.Settle();
             Assert.All(SceneObject.FindAll<Text>(), text => Assert.False(text.Overflows, text.Value));
+            Assert.All(
+                SceneObject.FindAll<ViewPanel>().Where(panel => panel.IsActiveAndEnabled),
+                panel => TextFit.AssertReadable(panel, shownAsGiven: IsPartnerLink));
             screen.Host.Click(ButtonNamed(button));
         }
+
+        // A partner's link shows the end of its address.
+        static bool IsPartnerLink(Text label) => label.GetComponentInParent<UIElementCell>()?.SceneObject.Name.StartsWith("Link_") == true;
     }
 }

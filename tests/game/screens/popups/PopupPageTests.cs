@@ -3,6 +3,12 @@ public class PopupPageTests
     /// <summary>Long enough for any page to come or go, the pause page's buttons included.</summary>
     private const float SettleSeconds = 1.4f;
 
+    private static readonly string[] CurrencyNames =
+    [
+        .. new[] { CurrencyKeys.COIN, CurrencyKeys.GEM, CurrencyKeys.STAMINA, CurrencyKeys.ENHANCESTONE }.Select(key => key + "_name"),
+        CurrencyKeys.GetCharcterFragmentCurrencyKey("test_char_1") + "_name",
+    ];
+
     private readonly List<string> calls = [];
 
     private static PopupViewController Popups => ViewManager.Instance.GetPopupViewController()!;
@@ -110,6 +116,8 @@ public class PopupPageTests
             () => Popups.ShowPausePanel(null, null),
             () => Popups.ShowRestartConfirmationPopup(null, null),
             () => Popups.ShowGoMenuConfirmPopup(null, null),
+            Popups.ShowConfirmationQuitAppPopup,
+            .. CurrencyNames.Select(name => new Action(() => Popups.ShowNotEnoughCurrencyMsgPopup(LocalizationManager.Localize(name)))),
             .. introduced.Select(enemy => new Action(() => ShowHelp(enemy.id))),
         ];
 
