@@ -27,6 +27,7 @@ public static class DesktopHost
         try
         {
             Configure(options);
+            using var folder = DataFolderLock.Take(Application.PersistentDataPath);
             using var window = new MainWindow(options.Size ?? Display.FitWindow(), start);
             window.Run();
             return 0;

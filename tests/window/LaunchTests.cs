@@ -39,6 +39,20 @@ public class LaunchTests
         Assert.Equal(1, game.CountLines("quit"));
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_why_and_leaves_the_first_running()
+    {
+        using var screen = new VirtualScreen();
+        using var first = RunningGame.Start(screen);
+        first.WaitForPicture(shot => shot.Pixels.Distinct().Count() > 50).Dispose();
+
+        using var second = RunningGame.StartWithLessons(screen, "--data-dir", first.DataDirectory);
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("another copy of Overleap is already using", Assert.Single(second.Output));
+        Assert.Equal(0, first.Close());
+    }
+
     [Theory]
     [InlineData(1, "no display")]
     [InlineData(0, "1.0.0", "--version")]

@@ -47,7 +47,8 @@ public static class Preferences
         }
         catch (JsonException exception)
         {
-            Log.Warning($"The preferences are damaged and start anew: {exception.Message}");
+            // The reader's message can run to several lines of advice for programmers; the first says what is wrong.
+            Log.Warning($"The preferences are damaged and start anew: {exception.Message.Split('\n')[0].TrimEnd()}");
             return [];
         }
     }
