@@ -8,50 +8,36 @@ namespace Overleap.Bench;
 /// report that the window writes: the cost of frames during long chains, late frames, draw calls, idle allocation, a stage switch and
 /// peak memory against an empty window of the same library.
 /// </summary>
-internal sealed class FramesBenchmark : Benchmark
+internal sealed class FramesBenchmark : WindowBenchmark
 {
-    private const int Width = 540;
-    private const int Height = 960;
     private const int LateFrameMs = 20;
     private const int Seed = 1;
 
     private static readonly TimeSpan Battle = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan Idle = TimeSpan.FromSeconds(3);
-    private static readonly SKPointI Play = new(Width / 2, 845);
 
     public override string Name => "frames";
 
     public override string Summary => "frames of the busiest stage in the published game's window, and its memory against an empty window";
 
-    public override void Run(string[] arguments)
+    protected override void Measure(VirtualScreen screen, PublishedGame published)
     {
-        var folder = Directory.CreateTempSubdirectory("overleap-frames-");
-        try
-        {
-            var game = Published.Game(folder.FullName);
-            var empty = Published.EmptyWindow(folder.FullName);
-            var layout = StageLayout.OfBusiestStage();
-            var data = Path.Combine(folder.FullName, "data");
-            WriteSave(data, layout);
+        var layout = StageLayout.OfBusiestStage();
+        var data = Path.Combine(published.Folder, "data");
+        WriteSave(data, layout);
 
-            using var screen = new VirtualScreen(1280, 1100);
-            var emptyMemory = MeasureEmptyWindow(screen, empty);
-            var report = Path.Combine(folder.FullName, "frames.csv");
-            var (timeline, gameMemory) = PlayBusiestStage(screen, game, data, report, layout);
-            var frames = FrameRecord.Read(report);
+        var emptyMemory = MeasureEmptyWindow(screen, published.EmptyWindow);
+        var report = Path.Combine(published.Folder, "frames.csv");
+        var (timeline, gameMemory) = PlayBusiestStage(screen, published.Game, data, report, layout);
+        var frames = FrameRecord.Read(report);
 
-            Console.WriteLine($"stage: {layout.StageId}");
-            Report("longest_chain", timeline.LongestChain);
-            Report("long_chains", timeline.LongChains.Count);
-            Report("memory_mib", gameMemory / 1048576.0);
-            Report("empty_window_memory_mib", emptyMemory / 1048576.0);
-            Report("memory_ratio", gameMemory / (double)emptyMemory);
-            ReportFrames(frames, timeline);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Console.WriteLine($"stage: {layout.StageId}");
+        Report("longest_chain", timeline.LongestChain);
+        Report("long_chains", timeline.LongChains.Count);
+        Report("memory_mib", gameMemory / 1048576.0);
+        Report("empty_window_memory_mib", emptyMemory / 1048576.0);
+        Report("memory_ratio", gameMemory / (double)emptyMemory);
+        ReportFrames(frames, timeline);
     }
 
     private static void ReportFrames(List<FrameRecord> frames, Timeline timeline)
@@ -96,7 +82,7 @@ internal sealed class FramesBenchmark : Benchmark
         {
             using var window = new WatchedWindow(screen, game, "--data-dir", data, "--size", $"{Width}x{Height}", "--seed", $"{Seed}");
             var player = new ScreenPlayer(window, layout, Seed);
-            player.EnterFromTitle(Play);
+            player.EnterFromTitle(new SKPointI(PlayButton.MidX, PlayButton.MidY));
             var timeline = new Timeline { BattleStart = DateTime.UtcNow.Ticks };
             timeline.EndsWaiting = player.Play(Battle);
             timeline.IdleStart = DateTime.UtcNow.Ticks + TimeSpan.TicksPerSecond;

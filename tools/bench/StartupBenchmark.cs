@@ -4,20 +4,15 @@ using SkiaSharp;
 namespace Overleap.Bench;
 
 /// <summary>Times the published game from its start to a title that takes a click, against an empty window of the same library.</summary>
-internal sealed class StartupBenchmark : Benchmark
+internal sealed class StartupBenchmark : WindowBenchmark
 {
     private const int Runs = 3;
-    private const int Width = 540;
-    private const int Height = 960;
 
     /// <summary>Long enough for any start to have reached the title, so that its picture can serve as the reference.</summary>
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(10);
 
     /// <summary>How long a click has to show that it was taken before it is made again.</summary>
     private static readonly TimeSpan ClickPatience = TimeSpan.FromMilliseconds(400);
-
-    /// <summary>The title's Play button, which shows from the title's first frame while the art fades in.</summary>
-    private static readonly SKRectI PlayButton = SKRectI.Create(Width / 2 - 110, 815, 220, 60);
 
     private const double LooksLikeTitle = 0.9;
     private const double LeftTheTitle = 0.6;
@@ -26,36 +21,24 @@ internal sealed class StartupBenchmark : Benchmark
 
     public override string Summary => "the published game from its start to a title that takes a click, against an empty window";
 
-    public override void Run(string[] arguments)
+    protected override void Measure(VirtualScreen screen, PublishedGame published)
     {
-        var folder = Directory.CreateTempSubdirectory("overleap-startup-");
-        try
+        using var title = TakeTitle(screen, published.Game, Path.Combine(published.Folder, "reference"));
+        var emptyWindow = Median(Enumerable.Range(0, Runs).Select(_ => TimeToBackdrop(screen, published.EmptyWindow)));
+        var firstRuns = new List<double>();
+        var secondRuns = new List<double>();
+        for (var run = 0; run < Runs; run++)
         {
-            var game = Published.Game(folder.FullName);
-            var empty = Published.EmptyWindow(folder.FullName);
-            using var screen = new VirtualScreen(1280, 1100);
-            using var title = TakeTitle(screen, game, Path.Combine(folder.FullName, "reference"));
-
-            var emptyWindow = Median(Enumerable.Range(0, Runs).Select(_ => TimeToBackdrop(screen, empty)));
-            var firstRuns = new List<double>();
-            var secondRuns = new List<double>();
-            for (var run = 0; run < Runs; run++)
-            {
-                var data = Path.Combine(folder.FullName, $"data {run} é");
-                firstRuns.Add(TimeToTitleClick(screen, game, data, title));
-                secondRuns.Add(TimeToTitleClick(screen, game, data, title));
-            }
-
-            Report("empty_window_s", emptyWindow);
-            Report("first_run_s", Median(firstRuns));
-            Report("second_run_s", Median(secondRuns));
-            Report("startup_ratio", Median(secondRuns) / emptyWindow);
-            Report("first_run_ratio", Median(firstRuns) / emptyWindow);
+            var data = Path.Combine(published.Folder, $"data {run} é");
+            firstRuns.Add(TimeToTitleClick(screen, published.Game, data, title));
+            secondRuns.Add(TimeToTitleClick(screen, published.Game, data, title));
         }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+
+        Report("empty_window_s", emptyWindow);
+        Report("first_run_s", Median(firstRuns));
+        Report("second_run_s", Median(secondRuns));
+        Report("startup_ratio", Median(secondRuns) / emptyWindow);
+        Report("first_run_ratio", Median(firstRuns) / emptyWindow);
     }
 
     /// <summary>The title as it looks once it has settled.</summary>
