@@ -35,6 +35,19 @@ public sealed class RandomTests : IDisposable
     }
 
     [Fact]
+    public void A_weighted_pick_reads_every_weight_before_it_draws()
+    {
+        var generator = Rig(0.9, 0.1);
+
+        Assert.Throws<InvalidOperationException>(() => new[] { 1, 2 }.GetRandomElementWeighted<int>(_ => throw new InvalidOperationException()));
+        Assert.Equal(0, generator.draws);
+
+        // A weight that draws for itself takes the first number, and the pick the one after it.
+        Assert.Equal(1, new[] { 1, 2 }.GetRandomElementWeighted(element => element == 1 ? (float)RandomUtil.Random.NextDouble() : 1));
+        Assert.Equal(2, generator.draws);
+    }
+
+    [Fact]
     public void Picks_without_replacement_end_when_the_sequence_is_used_up()
     {
         int[] items = [1, 2, 3, 4, 5];
@@ -70,21 +83,18 @@ public sealed class RandomTests : IDisposable
         Assert.Equal([2, 3, 4], Enumerable.Range(0, 100).Select(_ => new Range<int>(2, 4).Random()).Distinct().Order());
     }
 
-    private static FixedDraw Rig(double draw)
+    /// <summary>Installs a generator that gives these fractions in turn, and then the last one again and again.</summary>
+    private static FixedDraws Rig(params double[] draws)
     {
-        var generator = new FixedDraw(draw);
+        var generator = new FixedDraws(draws);
         RandomUtil.SetRandom(generator);
         return generator;
     }
 
-    private sealed class FixedDraw(double draw) : GameRandom
+    private sealed class FixedDraws(double[] sequence) : GameRandom
     {
         public int draws;
 
-        public override double NextDouble()
-        {
-            draws++;
-            return draw;
-        }
+        public override double NextDouble() => sequence[Math.Min(draws++, sequence.Length - 1)];
     }
 }

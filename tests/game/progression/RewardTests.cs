@@ -80,6 +80,18 @@ public class RewardTests
     }
 
     [Fact]
+    public void The_rest_of_absolute_chances_is_found_in_single_precision()
+    {
+        using var host = WithRewards();
+        var pull = GameConfigManager.Instance.gachaPullConfig["nearly whole"];
+
+        var chances = GachaManager.FindAllGachaPullRewards(pull, [], null);
+
+        Assert.Equal(["a", "b", "c", "dummy"], chances.Keys.Select(outcome => outcome.id));
+        Assert.Equal(1 - (0.15f + 0.65f + 0.2f), chances.Keys.Last().probability);
+    }
+
+    [Fact]
     public void A_perk_upgrade_raises_what_it_draws_up_to_the_maximum_and_charges_even_for_nothing()
     {
         using var host = WithRewards();
@@ -127,7 +139,11 @@ public class RewardTests
               "distinct": { "condition": "Distinct", "contentSettings": [
                 { "id": "a", "probability": 1, "virtualItemId": "coins" },
                 { "id": "b", "probability": 1, "virtualItemId": "gems", "quantitySettings": [{ "probability": 1, "quantity": 7 }] }] },
-              "perks": { "condition": "Distinct", "contentSettings": [{ "id": "a", "probability": 1, "virtualItemId": "calm" }] }
+              "perks": { "condition": "Distinct", "contentSettings": [{ "id": "a", "probability": 1, "virtualItemId": "calm" }] },
+              "nearly whole": { "absoluteProbability": true, "contentSettings": [
+                { "id": "a", "probability": 0.15, "virtualItemId": "coins" },
+                { "id": "b", "probability": 0.65, "virtualItemId": "coins" },
+                { "id": "c", "probability": 0.2, "virtualItemId": "coins" }] }
             }
             """);
         host.AddTable<GachaConfig>("""

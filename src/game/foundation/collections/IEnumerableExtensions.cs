@@ -21,6 +21,9 @@ public static class IEnumerableExtensions
         this IEnumerable<T> items, Func<T, TKey> keyFunc, Func<T, TValue> valueFunc) where TKey : notnull =>
         items.GroupBy(keyFunc, valueFunc).ToDictionary(group => group.Key, group => group.ToList());
 
+    /// <summary>The sum added up in single precision, as chances and weights are: the library's sum adds in double precision.</summary>
+    public static float SumInSinglePrecision(this IEnumerable<float> values) => values.Aggregate(0f, (sum, value) => sum + value);
+
     public static string ToPrettyString<T>(this IEnumerable<T> items, string delimiter = ", ") => string.Join(delimiter, items);
 
     /// <summary>Each item's text followed by a blank, the last one included.</summary>

@@ -34,7 +34,7 @@ public static class RandomUtil
     {
         var draw = Random.NextDouble();
         var elements = AsList(sequence);
-        idx = IndexByWeight(draw, elements, _ => 1);
+        idx = IndexByWeight(draw, [.. elements.Select(_ => 1f)]);
         return elements.ElementAtOrDefault(idx);
     }
 
@@ -55,14 +55,14 @@ public static class RandomUtil
 
     /// <summary>A pick in proportion to the weights, or the default when nothing has any weight.</summary>
     public static T? GetRandomElementWeighted<T>(this IEnumerable<T> sequence, Func<T, float> weightFunc) =>
-        PickByWeight(Random.NextDouble(), sequence, weightFunc);
+        PickByWeight(sequence, weightFunc, Random.NextDouble);
 
     public static T? GetRandomElementWeighted<T>(this IReadOnlyDictionary<T, float> weightDict) =>
         weightDict.Keys.GetRandomElementWeighted(element => weightDict[element]);
 
     /// <summary>The weighted pick that the given fraction stands for. Nothing is drawn.</summary>
     public static T? GetElementWeighted<T>(float rand, IEnumerable<T> sequence, Func<T, float> weightFunc) =>
-        PickByWeight(rand, sequence, weightFunc);
+        PickByWeight(sequence, weightFunc, () => rand);
 
     public static byte[] SerializeRandom() => TextRecord.Encode(Random.State.ToString(CultureInfo.InvariantCulture));
 
@@ -72,18 +72,17 @@ public static class RandomUtil
 
     private static IReadOnlyList<T> AsList<T>(IEnumerable<T> sequence) => sequence as IReadOnlyList<T> ?? [.. sequence];
 
-    private static T? PickByWeight<T>(double draw, IEnumerable<T> sequence, Func<T, float> weightFunc)
+    /// <summary>Reads every weight before the number is drawn: a weight that fails spends no draw, and one that draws itself comes first.</summary>
+    private static T? PickByWeight<T>(IEnumerable<T> sequence, Func<T, float> weightFunc, Func<double> draw)
     {
         var elements = AsList(sequence);
-        return elements.ElementAtOrDefault(IndexByWeight(draw, elements, weightFunc));
+        float[] weights = [.. elements.Select(weightFunc)];
+        return elements.ElementAtOrDefault(IndexByWeight(draw(), weights));
     }
 
-    private static int IndexByWeight<T>(double draw, IReadOnlyList<T> elements, Func<T, float> weightFunc)
+    private static int IndexByWeight(double draw, float[] weights)
     {
-        float[] weights = [.. elements.Select(weightFunc)];
-
-        // Summed in single precision, as the shares are: the library's sum would add in double precision.
-        var total = weights.Aggregate(0f, (sum, weight) => sum + weight);
+        var total = weights.SumInSinglePrecision();
         if (!(total > 0))
             return -1;
 

@@ -110,5 +110,5 @@ public class GachaManager : Singleton<GachaManager>
         return weights;
     }
 
-    private static float Total(Dictionary<GachaOutcomeContent, float> weights) => weights.Values.Sum();
+    private static float Total(Dictionary<GachaOutcomeContent, float> weights) => weights.Values.SumInSinglePrecision();
 }
