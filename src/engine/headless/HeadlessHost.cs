@@ -1,8 +1,11 @@
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+
 namespace Overleap.Engine;
 
 /// <summary>
 /// Runs the engine with no window, from clean state, on a clock stepped by hand. Disposing it quits the game and fails if the log
-/// holds an error that nobody expected.
+/// holds an error that nobody expected. A test that is failing already reports its own failure first, and the log's after it.
 /// </summary>
 public sealed partial class HeadlessHost : IDisposable
 {
@@ -17,6 +20,8 @@ public sealed partial class HeadlessHost : IDisposable
     private readonly AssetArchive addedAssets = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly DirectoryInfo? temporaryFolder;
+    private readonly int ownThread = Environment.CurrentManagedThreadId;
+    private Exception? lastThrown;
 
     /// <param name="dataFolder">The player's data folder. Without one, a temporary folder serves and is deleted afterwards.</param>
     public HeadlessHost(string? dataFolder = null)
@@ -29,6 +34,7 @@ public sealed partial class HeadlessHost : IDisposable
         Application.PersistentDataPath = dataFolder ?? temporaryFolder!.FullName;
         Engine.Log.Written += log.Add;
         Resources.Mount(addedAssets);
+        AppDomain.CurrentDomain.FirstChanceException += NoteThrown;
     }
 
     public IReadOnlyList<LogEntry> Log => log;
@@ -108,6 +114,9 @@ public sealed partial class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        AppDomain.CurrentDomain.FirstChanceException -= NoteThrown;
+        var failure = IsUnwinding ? lastThrown : null;
+
         Application.Shutdown();
         StaticState.Reset();
         SynchronizationContext.SetSynchronizationContext(outerContext);
@@ -116,7 +125,20 @@ public sealed partial class HeadlessHost : IDisposable
 
         var missing = expectedErrors.Where(text => !Errors.Any(error => error.Contains(text, StringComparison.Ordinal)));
         string[] faults = [.. UnexpectedErrors.Distinct().Take(5), .. missing.Select(text => $"No error held \"{text}\"")];
-        if (faults.Length > 0)
-            throw new InvalidOperationException($"The log is not as expected:\n{string.Join('\n', faults)}");
+        if (faults.Length == 0)
+            return;
+
+        var logFault = new InvalidOperationException($"The log is not as expected:\n{string.Join('\n', faults)}");
+        throw failure is null ? logFault : new AggregateException(failure, logFault);
+    }
+
+    /// <summary>Whether this is called on the way out of a failure, from a <c>finally</c> or the end of a <c>using</c>.</summary>
+    private static bool IsUnwinding => Marshal.GetExceptionPointers() != 0;
+
+    // The failure that is on its way out when the host is disposed is the last one thrown on the host's thread.
+    private void NoteThrown(object? sender, FirstChanceExceptionEventArgs e)
+    {
+        if (Environment.CurrentManagedThreadId == ownThread)
+            lastThrown = e.Exception;
     }
 }
