@@ -9,6 +9,8 @@ public class StageFlowTests
 
     private static AnalyticsRecorder Analytics => (AnalyticsRecorder)PlatformServices.EventAnalytics;
 
+    private static string SaveFile => Path.Combine(Application.PersistentDataPath, "TestSave.sav");
+
     [Fact]
     public void A_double_click_enters_once_pays_once_and_saves_when_the_scene_has_loaded()
     {
@@ -22,7 +24,7 @@ public class StageFlowTests
 
         Assert.Equal([("pond", "StageScene")], entered);
         Assert.Equal(("pond", -2), (Stages.currentStage!.id, Balance("STAMINA")));
-        Assert.Contains("\"previousStageId\":\"pond\"", FileIO.LoadFileData(Path.Combine(Application.PersistentDataPath, "TestSave.sav")));
+        Assert.Contains("\"previousStageId\":\"pond\"", FileIO.LoadFileData(SaveFile));
         Assert.Equal("0001.) pond", Assert.Single(Analytics.Events, sent => sent.Name == "Enter stage").Parameters["stage_id"]);
     }
 
@@ -101,6 +103,56 @@ public class StageFlowTests
 
         Assert.Equal((null, 0), (Save.stageProgressCollection.previousStageId, Balance("STAMINA")));
         Assert.Null(Stages.GetNextStage(GameConfigManager.Instance.stageConfig["preview"]));
+    }
+
+    [Fact]
+    public void An_entry_asked_for_while_another_switch_runs_is_refused_and_does_not_complete_in_that_scene()
+    {
+        using var host = WithStages();
+        Give("STAMINA", 2);
+        var entered = RecordEntries();
+
+        SceneLoadingManager.Instance.LoadScene(StageManager.MenuSceneName);
+        Assert.False(host.Run(Stages.EnterStage(new StageArgs { stageId = "pond" }, checkCondition: false)));
+        FinishSwitch(host);
+
+        Assert.Equal(("MenuScene", 2), (Scenes.Active.Name, Balance("STAMINA")));
+        AssertEnteredOnlyLater(host, entered);
+    }
+
+    [Fact]
+    public void An_entry_whose_switch_fails_ends_and_leaves_the_next_entry_free()
+    {
+        using var host = WithStages();
+        host.ExpectError("broken scene");
+        var entered = RecordEntries();
+        EventHandler<SceneLoadingManager.SceneLoadingEventArgs> broken = (_, _) => throw new InvalidOperationException("broken scene");
+        SceneLoadingManager.Instance.SceneLoaded += broken;
+
+        Assert.False(host.Run(Stages.EnterStage(new StageArgs { stageId = "pond" }, checkCondition: false), limitSeconds: 5));
+        SceneLoadingManager.Instance.SceneLoaded -= broken;
+
+        AssertEnteredOnlyLater(host, entered);
+    }
+
+    private static List<string?> RecordEntries()
+    {
+        var entered = new List<string?>();
+        Stages.OnStageEntered.Subscribe(args => entered.Add(args.stageId));
+        return entered;
+    }
+
+    /// <summary>Nothing was entered, saved or reported so far, and the next entry goes through.</summary>
+    private static void AssertEnteredOnlyLater(HeadlessHost host, List<string?> entered)
+    {
+        Assert.Empty(entered);
+        Assert.False(File.Exists(SaveFile));
+        Assert.DoesNotContain(Analytics.Events, sent => sent.Name == "Enter stage");
+
+        Enter(host, "grove");
+
+        Assert.Equal(["grove"], entered);
+        Assert.Equal("StageScene", Scenes.Active.Name);
     }
 
     private static void Enter(HeadlessHost host, string stageId)

@@ -39,15 +39,21 @@ public class SceneLoadingManager : Singleton<SceneLoadingManager>
     public static void CreateInstance() => _ = Instance;
 
     /// <summary>Starts a switch and returns at once. A request made while old scenes are still unloading is dropped.</summary>
-    public void LoadScene(string sceneName, Dictionary<string, object>? data = null)
+    /// <returns>
+    /// None for a dropped request; else a task that is true when the target has had its first frame and false when the switch ends
+    /// before that.
+    /// </returns>
+    public Task<bool>? LoadScene(string sceneName, Dictionary<string, object>? data = null)
     {
         if (sceneUnloading)
-            return;
+            return null;
 
         sceneUnloading = true;
         sceneLoaded = false;
         this.sceneName = sceneName;
-        StartRoutine(Switch(sceneName, data));
+        var started = new TaskCompletionSource<bool>();
+        StartRoutine(Switch(sceneName, data, started)).WhenDone(() => started.TrySetResult(false));
+        return started.Task;
     }
 
     public bool IsSceneExist(string sceneName) => Scenes.Paths.Contains(sceneName);
@@ -64,7 +70,7 @@ public class SceneLoadingManager : Singleton<SceneLoadingManager>
     protected override SingletonLifeCycleType GetSingletonLifeCycleType() => SingletonLifeCycleType.LiveForever;
 
     // The target and its data are arguments because a second switch may start while this one is still loading.
-    private IEnumerator Switch(string target, Dictionary<string, object>? data)
+    private IEnumerator Switch(string target, Dictionary<string, object>? data, TaskCompletionSource<bool> started)
     {
         yield return Scenes.LoadAsync(LoadingScenePath, LoadMode.Additive);
         foreach (var scene in Scenes.Loaded.Where(scene => scene.Path != LoadingScenePath).ToArray())
@@ -81,6 +87,7 @@ public class SceneLoadingManager : Singleton<SceneLoadingManager>
 
         yield return null;
         StageLoaded.SafeInvoke(this, new SceneLoadingEventArgs(target));
+        started.TrySetResult(true);
 
         yield return Scenes.UnloadAsync(LoadingScenePath);
         LoadingSceneUnloaded.SafeInvoke(this, new SceneLoadingEventArgs(LoadingScenePath));

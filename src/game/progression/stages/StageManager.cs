@@ -28,7 +28,10 @@ public class StageManager : Singleton<StageManager>
 
     public bool CanEnterStage(string stageId) => CurrencyManager.Instance.IsCostAffordable(GetCost(GetStage(stageId)));
 
-    /// <summary>Pays for the stage and switches to it. Without <paramref name="checkCondition"/> the balance may go negative.</summary>
+    /// <summary>
+    /// Pays for the stage and switches to it; false when the entry is refused or its switch fails. Without
+    /// <paramref name="checkCondition"/> the balance may go negative.
+    /// </summary>
     public async Task<bool> EnterStage(StageArgs stageArgs, bool checkCondition)
     {
         if (stageArgs.stageId is not { Length: > 0 } stageId)
@@ -38,7 +41,17 @@ public class StageManager : Singleton<StageManager>
         }
 
         // A double click must not pay twice.
-        if (awaitingScene || (checkCondition && !CanEnterStage(stageId)))
+        if (awaitingScene)
+            return false;
+
+        // The loader would drop this entry's switch, so it is refused before anything is paid.
+        if (SceneLoadingManager.sceneUnloading)
+        {
+            Log.Warning($"Stage {stageId} was not entered: another scene switch is under way");
+            return false;
+        }
+
+        if (checkCondition && !CanEnterStage(stageId))
             return false;
 
         var stage = GetStage(stageId);
@@ -46,7 +59,12 @@ public class StageManager : Singleton<StageManager>
         SetStageId(stageId, writeToSave: true);
         Progress.previousStageId = stageId;
 
-        await LoadStageScene();
+        if (!await AwaitStageScene(SceneLoadingManager.Instance.LoadScene(StageSceneName)))
+        {
+            Log.Warning($"Stage {stageId} was not entered: its scene switch failed");
+            return false;
+        }
+
         OnStageEntered.OnNext(stageArgs);
         GameSaveManager.Instance.Save();
         StageAnalytics.ReportEntry(stage);
@@ -138,20 +156,12 @@ public class StageManager : Singleton<StageManager>
     private void StartEntry(string? stageId, bool checkCondition) =>
         EnterStage(new StageArgs { stageId = stageId }, checkCondition).Forget();
 
-    private async Task LoadStageScene()
+    /// <summary>Waits for this entry's own switch, so that a switch to another scene neither completes it nor leaves it locked.</summary>
+    private async Task<bool> AwaitStageScene(Task<bool>? switching)
     {
-        var loader = SceneLoadingManager.Instance;
-        var loaded = new TaskCompletionSource();
-        loader.LoadScene(StageSceneName);
-        loader.StageLoaded += OnLoaded;
         awaitingScene = true;
-        await loaded.Task;
-
-        void OnLoaded(object? sender, SceneLoadingManager.SceneLoadingEventArgs args)
-        {
-            loader.StageLoaded -= OnLoaded;
-            awaitingScene = false;
-            loaded.SetResult();
-        }
+        var loaded = switching is not null && await switching;
+        awaitingScene = false;
+        return loaded;
     }
 }

@@ -172,6 +172,26 @@ public sealed class VisualEffectManagerTests
         }
     }
 
+    [Fact]
+    public void A_label_destroyed_before_it_stops_does_not_let_a_later_one_start_early()
+    {
+        using var host = Start();
+        var queue = new SceneObject().AddComponent<VisualEffectQueueHandler>();
+        List<(EffectPlayer label, float start)> shown = [];
+        for (var i = 0; i < 3; i++)
+            queue.EnqueueVisualEffect(() =>
+            {
+                shown.Add((Effects.AddEffect("long", HexCoords.Zero)!, Time.Now));
+                return shown[^1].label;
+            }, FrameStreams.Timer(TimeSpan.FromSeconds(0.2)).AsUnitObservable());
+
+        host.Advance(0.1f);
+        shown[0].label.SceneObject.DestroyNow();
+        host.Advance(0.5f);
+
+        Assert.Equal(0.2, shown[2].start - shown[1].start, 0.02);
+    }
+
     /// <summary>A manager with effects of one and two seconds, and an area indicator that stops at once when asked.</summary>
     private static HeadlessHost Start()
     {

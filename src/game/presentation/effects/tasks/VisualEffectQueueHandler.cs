@@ -19,6 +19,8 @@ public class VisualEffectQueueHandler : Component
 
     private void Start(QueueItem item)
     {
+        // An effect destroyed before it stops leaves its wait running, and that wait must not end the wait for this one.
+        wait?.Dispose();
         currentRunningVfx = item.effectFunc();
         wait = currentRunningVfx?.Stopped.AsUnitObservable().Merge(item.runNext).Take(1).Subscribe(_ => currentRunningVfx = null);
     }
