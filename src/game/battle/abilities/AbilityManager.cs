@@ -144,9 +144,13 @@ public class AbilityManager : Singleton<AbilityManager>, IStageSetupComponent
 
     private void ApplyPerks()
     {
+        // A saved perk whose record the tables lack grants nothing.
         foreach (var perk in PerkManager.Instance.perkData.Values)
         {
-            ApplyPerkAbility(perk.config!.abilityId, perk.level);
+            if (perk.config is { } config)
+            {
+                ApplyPerkAbility(config.abilityId, perk.level);
+            }
         }
     }
 

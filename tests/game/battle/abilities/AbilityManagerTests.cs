@@ -122,9 +122,11 @@ public class AbilityManagerTests
     }
 
     [Fact]
-    public void A_perk_grants_its_ability_at_its_level_when_the_battle_starts()
+    public void A_perk_grants_its_ability_at_its_level_when_the_battle_starts_and_a_perk_that_the_tables_lack_grants_nothing()
     {
         using var battle = new TestBattle();
+        battle.Host.ExpectError("Key not found : gone PerkConfig");
+        PerkManager.Instance.perkData["gone"] = new PerkData { id = "gone", level = 1 };
         battle.Add(battle.Tables.perkConfig, new PerkConfig { id = "oily", abilityId = "slick_skin", maxLevel = 3 });
         PerkManager.Instance.UpgradeSinglePerk("oily");
         PerkManager.Instance.UpgradeSinglePerk("oily");
