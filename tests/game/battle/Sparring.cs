@@ -71,7 +71,7 @@ public static class Sparring
 
     public static StatusEffect Afflict(this GameboardEntity entity, string statusEffectId)
     {
-        var statusEffect = StatusEffect.Create(statusEffectId, GameboardEntityManager.Instance.playerEntity);
+        var statusEffect = StatusEffect.Create(statusEffectId, GameboardEntityManager.Instance.playerEntity)!;
         entity.statusEffectHandler.AddStatusEffect(statusEffect);
         return statusEffect;
     }

@@ -62,9 +62,8 @@ public sealed class CarefulTactics(int seed)
         foreach (var item in GameboardActiveItemManager.Instance.activeItems.Where(item => item.numOfItem > 0))
         {
             var config = item.activeItemConfig;
-            var effectId = config.GetParameters<ActiveItemExecuteEffectParameters>()!.effectId;
-            var effect = new Effect(GameConfigManager.Instance.effectConfig[effectId]!);
-            if (Aim(effect, forecast, best) is { } cells && usedThisRound.Add(config.id))
+            if (config.effectConfig is { } effectConfig && Aim(new Effect(effectConfig), forecast, best) is { } cells
+                && usedThisRound.Add(config.id))
             {
                 return new ItemUse(config.id, cells);
             }

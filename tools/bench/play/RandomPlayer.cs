@@ -69,7 +69,7 @@ public class RandomPlayer : IPlayer
 
     private HexCoords PickTarget(ActiveItemConfig item, ActiveItemTargetType kinds)
     {
-        var effect = battle.Tables.effectConfig[item.GetParameters<ActiveItemExecuteEffectParameters>()?.effectId];
+        var effect = item.effectConfig;
         bool Accepts(GameboardNode node) =>
             kinds.HasFlag(KindOf(node))
                 && (node.isEmpty || effect is null || EffectManager.Instance.IsValidTargetForEffect(effect, battle.Player, node));

@@ -78,15 +78,15 @@ public class AbilityManager : Singleton<AbilityManager>, IStageSetupComponent
             return;
         }
 
+        // A record that the tables lack is logged by the lookup, and the ability then casts nothing.
         switch (config.abilityType)
         {
-            case AbilityType.CastStatusEffectOnPlayer:
-                var statusEffect = StatusEffect.Create(config.statusEffectId, player);
+            case AbilityType.CastStatusEffectOnPlayer when StatusEffect.Create(config.statusEffectId, player) is { } statusEffect:
                 statusEffect.SetLevel(level);
                 player.statusEffectHandler.AddStatusEffect(statusEffect);
                 break;
-            case AbilityType.CastEffect:
-                var effectResult = EffectManager.Instance.ExecuteEffect(config.effectConfig!, player, HexCoords.Zero);
+            case AbilityType.CastEffect when config.effectConfig is { } effectConfig:
+                var effectResult = EffectManager.Instance.ExecuteEffect(effectConfig, player, HexCoords.Zero);
                 var request = new GameboardEntityActionParameters(GameboardEntityActionType.Effect, player);
                 player.AddActionResult(new(request, new GameboardEntityExecuteEffectActionResultData(effectResult)));
                 break;
@@ -144,9 +144,13 @@ public class AbilityManager : Singleton<AbilityManager>, IStageSetupComponent
 
     private void ApplyPerks()
     {
+        // A saved perk whose record the tables lack grants nothing.
         foreach (var perk in PerkManager.Instance.perkData.Values)
         {
-            ApplyPerkAbility(perk.config!.abilityId, perk.level);
+            if (perk.config is { } config)
+            {
+                ApplyPerkAbility(config.abilityId, perk.level);
+            }
         }
     }
 

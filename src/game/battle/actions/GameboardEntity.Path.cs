@@ -93,13 +93,13 @@ public partial class GameboardEntity
             .OrderByDescending(skill => skill.comboRequired)
             .ToList();
         var rank = skills.FindIndex(skill => stats.combo.Value >= skill.comboRequired + modifier);
-        if (rank < 0)
+        if (rank < 0 || skills[rank].effectConfig is not { } effectConfig)
         {
             return;
         }
 
         CaptureGameStateIsGameEnded();
-        var effectResult = EffectManager.Instance.ExecuteEffect(skills[rank].effectConfig!, this, step.position, step.GetDirection(), step);
+        var effectResult = EffectManager.Instance.ExecuteEffect(effectConfig, this, step.position, step.GetDirection(), step);
         effectResult.extraResults.ForEach(extra => extra.SetTiming(VisualEffectTaskTiming.Default));
 
         var combo = new GameboardEntityPlayerComboActionResultData(effectResult, skills[rank].comboRequired, skills.Count - 1 - rank);

@@ -91,7 +91,11 @@ internal sealed class EffectOutcome(Effect effect, EffectResult result, Gameboar
 
     private void ApplyStatusEffect(GameboardEntity target)
     {
-        var statusEffect = StatusEffect.Create(effect.Parameters<EffectApplyStatusParameters>().statusEffectId, Source);
+        if (StatusEffect.Create(effect.Parameters<EffectApplyStatusParameters>().statusEffectId, Source) is not { } statusEffect)
+        {
+            return;
+        }
+
         statusEffect.Inherit(effect.attributeSet);
         if (target.statusEffectHandler.AddStatusEffect(statusEffect) == GameboardEntityStatusEffectHandler.ApplyType.NotApply)
         {
@@ -154,7 +158,11 @@ internal sealed class EffectOutcome(Effect effect, EffectResult result, Gameboar
 
     private void ExecuteAnotherEffect(HexCoords cell)
     {
-        var config = GameConfigManager.Instance.effectConfig[effect.Parameters<EffectExecuteAnotherEffectsParameters>().effectId]!;
+        if (GameConfigManager.Instance.effectConfig[effect.Parameters<EffectExecuteAnotherEffectsParameters>().effectId] is not { } config)
+        {
+            return;
+        }
+
         var followsCrossing = Config.areaType == EffectTargetingAreaType.PassedCrossPoint
             && config.areaType == EffectTargetingAreaType.CrossUltra;
         var directions = followsCrossing

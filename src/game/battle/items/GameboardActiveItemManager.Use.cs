@@ -78,13 +78,13 @@ public partial class GameboardActiveItemManager
 
     private static void Cast(ActiveItemConfig item, Func<EffectConfig, GameboardEntity, EffectResult> cast)
     {
-        if (item.activeItemType != ActiveItemConfig.ActiveItemType.ExecuteEffect)
+        // An item whose effect the tables lack is used up to no effect.
+        if (item.activeItemType != ActiveItemConfig.ActiveItemType.ExecuteEffect || item.effectConfig is not { } config)
         {
             return;
         }
 
         var player = GameboardEntityManager.Instance.playerEntity!;
-        var config = GameConfigManager.Instance.effectConfig[item.GetParameters<ActiveItemExecuteEffectParameters>()!.effectId]!;
         var request = new GameboardEntityActionParameters(GameboardEntityActionType.Item, player);
         player.AddActionResult(new(request, new GameboardEntityExecuteEffectActionResultData(cast(config, player))));
     }

@@ -39,12 +39,11 @@ public partial class GameboardEntityStatusEffectHandler
     public Results? StatusEffectExecuteEffect(StatusEffect statusEffect, GameboardEntityActionParameters? actionParameters)
     {
         Log.Info($"StatusEffectExecuteEffect : {statusEffect.stackingId}");
-        if (actionParameters is null)
+        if (actionParameters is null || EffectConfigOf(statusEffect) is not { } config)
         {
             return null;
         }
 
-        var config = GameConfigManager.Instance.effectConfig[statusEffect.Parameters<StatusEffectExecuteEffectParameters>().effectId]!;
         var isAtTakeOff = statusEffect.statusEffectConfig.activateMoment == StatusEffectActivateMoment.EveryJumpStart;
         var cell = isAtTakeOff ? actionParameters.sourcePosition : actionParameters.position;
         var effectResult = EffectManager.Instance.ExecuteEffect(
@@ -118,7 +117,12 @@ public partial class GameboardEntityStatusEffectHandler
 
     private Results? ApplyStatusEffect(StatusEffect creator)
     {
-        var created = StatusEffect.Create(creator.Parameters<StatusEffectApplyStatusEffectParameters>().statusEffectId, creator.source);
+        if (StatusEffect.Create(creator.Parameters<StatusEffectApplyStatusEffectParameters>().statusEffectId, creator.source)
+            is not { } created)
+        {
+            return null;
+        }
+
         created.sourceStatusEffect = creator;
         created.Inherit(creator.attributeSet);
         AddStatusEffect(created);
@@ -127,6 +131,9 @@ public partial class GameboardEntityStatusEffectHandler
 
     private static int Amount(StatusEffect statusEffect, int reference) =>
         (int)statusEffect.GetAttributeScaledValue(statusEffect.value, reference);
+
+    private static EffectConfig? EffectConfigOf(StatusEffect statusEffect) =>
+        GameConfigManager.Instance.effectConfig[statusEffect.Parameters<StatusEffectExecuteEffectParameters>().effectId];
 
     private static AttributeEffectConfig? AttributeEffectConfigOf(StatusEffect statusEffect) => GameConfigManager.Instance
         .attributeEffectConfig[statusEffect.Parameters<StatusEffectApplyAttributeEffectParameters>().attributeEffectId];

@@ -148,7 +148,7 @@ public partial class GameboardEntityStatusEffectHandler : GameboardEntityCompone
     private void AddSubEffects(StatusEffect composite)
     {
         var ids = composite.Parameters<StatusEffectCompositeParameters>().statusEffectIds;
-        composite.subEffects = [.. ids.Select(id => StatusEffect.Create(id, composite.source))];
+        composite.subEffects = [.. ids.Select(id => StatusEffect.Create(id, composite.source)).OfType<StatusEffect>()];
         foreach (var subEffect in composite.subEffects)
         {
             subEffect.SetLevel(composite.level);

@@ -47,8 +47,9 @@ public class StatusEffect
 
     private AttrInt LevelAttribute => attributeSet.Get<AttrInt>(AttributeKeys.StatusEffect.Level)!;
 
-    public static StatusEffect Create(string statusEffectId, GameboardEntity? source) =>
-        new(GameConfigManager.Instance.statusEffectConfig[statusEffectId]!) { source = source };
+    /// <summary>A new status effect of the record; none when the table lacks it, which the lookup has logged.</summary>
+    public static StatusEffect? Create(string statusEffectId, GameboardEntity? source) =>
+        GameConfigManager.Instance.statusEffectConfig[statusEffectId] is { } config ? new(config) { source = source } : null;
 
     /// <summary>A number that the record does not supply is reported and counts as 0.</summary>
     public double GetAttributeValue(string key)

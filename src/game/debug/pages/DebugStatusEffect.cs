@@ -15,5 +15,11 @@ public class DebugStatusEffect : DebugTestButtonGroup
         ApplyPresetsSoon(presetStatusEffect, Apply);
     }
 
-    private static void Apply(string id) => Player.statusEffectHandler.AddStatusEffect(StatusEffect.Create(id, Player));
+    private static void Apply(string id)
+    {
+        if (StatusEffect.Create(id, Player) is { } statusEffect)
+        {
+            Player.statusEffectHandler.AddStatusEffect(statusEffect);
+        }
+    }
 }

@@ -55,7 +55,12 @@ public partial class ActiveItemInputControl : TileControlBase, IPointerDownHandl
             return [.. targets];
         }
 
-        var effect = GameConfigManager.Instance.effectConfig[config.GetParameters<ActiveItemExecuteEffectParameters>()!.effectId]!;
+        // An effect that the tables lack can hit no piece.
+        if (config.effectConfig is not { } effect)
+        {
+            return [];
+        }
+
         var rules = EffectManager.Instance;
         return [.. targets.Where(target => rules.IsValidTargetForEffect(effect, playerEntity!, gameboard.GetNode(target.position)))];
     }

@@ -74,6 +74,37 @@ public class AbilityManagerTests
         Assert.Equal((post, TestBattle.Cell(2, 0)), (push.entity, push.to));
     }
 
+    [Theory]
+    [InlineData(AbilityType.CastEffect, "gone", "EffectConfig", "")]
+    [InlineData(AbilityType.CastEffect, "relay", "EffectConfig", "")]
+    [InlineData(AbilityType.CastEffect, "curse", "StatusEffectConfig", "")]
+    [InlineData(AbilityType.CastStatusEffectOnPlayer, "gone", "StatusEffectConfig", "")]
+    [InlineData(AbilityType.CastStatusEffectOnPlayer, "echo", "EffectConfig", "echo")]
+    [InlineData(AbilityType.CastStatusEffectOnPlayer, "gift", "StatusEffectConfig", "gift")]
+    [InlineData(AbilityType.CastStatusEffectOnPlayer, "bundle", "StatusEffectConfig", "bundle morning_dew")]
+    public void A_record_missing_anywhere_below_a_chosen_ability_is_skipped_and_the_battle_goes_on(
+        AbilityType type, string castId, string missingTable, string carried)
+    {
+        using var battle = Start();
+        battle.Host.ExpectError($"Key not found : gone {missingTable}");
+        battle.Add(battle.Tables.effectConfig, OnSelf("relay", EffectType.ExecuteAnotherEffect, """{ "effectId": "gone" }"""));
+        battle.Add(battle.Tables.effectConfig, OnSelf("curse", EffectType.ApplyStatusEffect, """{ "statusEffectId": "gone" }"""));
+        battle.AddStatus(AtOnce("echo", StatusEffectType.ExecuteEffect), """{ "effectId": "gone" }""");
+        battle.AddStatus(AtOnce("gift", StatusEffectType.ApplyStatusEffect), """{ "statusEffectId": "gone" }""");
+        battle.AddStatus(AtOnce("bundle", StatusEffectType.Composite), """{ "statusEffectIds": ["gone", "morning_dew"] }""");
+        var flawed = new AbilityConfig { id = "flawed", abilityType = type, effectId = castId, statusEffectId = castId, maxLevel = 1 };
+        battle.Add(battle.Tables.abilityConfig, flawed);
+        battle.Display.ChooseAbility = _ => flawed;
+        battle.Stats.exp.Value = GameFormula.Player.GetExpAtLevel(1);
+
+        battle.Pass();
+        battle.Pass();
+
+        Assert.Equal(1, Abilities.GetAbilityCurrentLevel("flawed"));
+        Assert.Equal(carried, string.Join(' ', battle.Player.Carried()));
+        Assert.Equal(GameState.WaitingForPlayerAction, battle.State);
+    }
+
     [Fact]
     public void Abilities_pass_to_the_new_piece_when_the_waves_loop_back_to_a_map()
     {
@@ -91,9 +122,11 @@ public class AbilityManagerTests
     }
 
     [Fact]
-    public void A_perk_grants_its_ability_at_its_level_when_the_battle_starts()
+    public void A_perk_grants_its_ability_at_its_level_when_the_battle_starts_and_a_perk_that_the_tables_lack_grants_nothing()
     {
         using var battle = new TestBattle();
+        battle.Host.ExpectError("Key not found : gone PerkConfig");
+        PerkManager.Instance.perkData["gone"] = new PerkData { id = "gone", level = 1 };
         battle.Add(battle.Tables.perkConfig, new PerkConfig { id = "oily", abilityId = "slick_skin", maxLevel = 3 });
         PerkManager.Instance.UpgradeSinglePerk("oily");
         PerkManager.Instance.UpgradeSinglePerk("oily");
@@ -103,4 +136,16 @@ public class AbilityManagerTests
         Assert.Equal(2, Abilities.GetAbilityCurrentLevel("slick_skin"));
         Assert.Equal(0.75, battle.Player.attributeSet.GetValue("damageReceiveMultiplier"));
     }
+
+    private static StatusEffectConfig AtOnce(string id, StatusEffectType type) =>
+        new() { id = id, statusEffectType = type, activateMoment = StatusEffectActivateMoment.Immediate };
+
+    private static EffectConfig OnSelf(string id, EffectType type, string parameters) => new()
+    {
+        id = id,
+        effectType = type,
+        targetType = EffectTargetingType.Self,
+        targetTag = GameboardEntityTag.All,
+        parameters = new(parameters),
+    };
 }

@@ -48,6 +48,25 @@ public class ActionTests
         Assert.Equal((skill == 0 ? 1 : 0, skill == 1 ? 1 : 0), (battle.Stats.superUseCount, battle.Stats.superUltraUseCount));
     }
 
+    [Fact]
+    public void A_combo_skill_whose_effect_is_missing_is_not_cast_and_the_chain_still_lands()
+    {
+        using var battle = Start();
+        battle.Host.ExpectError("Key not found : gone EffectConfig");
+        foreach (var skill in ((CharacterConfig)battle.Player.entityConfig).comboEffectConfig!.comboBonusEffects)
+        {
+            (skill.comboRequired, skill.effectId) = (1, "gone");
+        }
+
+        var post = battle.Place(Post, 1, 0);
+
+        battle.Leap((2, 0));
+
+        Assert.Empty(battle.Presented<GameboardEntityPlayerComboActionResultData>());
+        Assert.Equal((10, 0), (post.Lost(), battle.Stats.superUseCount + battle.Stats.superUltraUseCount));
+        Assert.Equal(GameState.WaitingForPlayerAction, battle.State);
+    }
+
     [Theory]
     [InlineData(Post)]
     [InlineData(Wall)]

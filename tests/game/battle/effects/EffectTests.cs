@@ -51,7 +51,7 @@ public class EffectTests
         using var battle = Start();
         battle.Add(battle.Tables.levelTableConfig, new() { id = "t", json = new("""{ "value": [1, 2], "radius": [3, 4] }""") });
         var config = new EffectConfig { levelTableId = "t", parameters = new("""{ "value": 7, "radius": 7, "count": 7 }""") };
-        var caster = StatusEffect.Create("morning_dew", null);
+        var caster = StatusEffect.Create("morning_dew", null)!;
         caster.SetLevel(3);
 
         var effect = new Effect(config, caster.attributeSet);
@@ -66,7 +66,7 @@ public class EffectTests
         using var battle = Start();
         battle.Place(Post, 1, 0);
         battle.Place(Post, 3, 0);
-        var spark = new Effect(battle.Tables.effectConfig["eel_spark"]!, StatusEffect.Create("eel_spark", null).attributeSet);
+        var spark = new Effect(battle.Tables.effectConfig["eel_spark"]!, StatusEffect.Create("eel_spark", null)!.attributeSet);
         int Strike() => EffectManager.Instance.ExecuteEffect(spark, battle.Player, battle.Player, Cell(1, 0)).tarPositions.Count;
 
         Assert.Equal((2, 0), (Strike(), Strike()));

@@ -18,7 +18,7 @@ public class StatusEffectTests
         battle.Player.Afflict("mark");
         battle.Player.ClearActionResults();
 
-        Assert.Equal(outcome, handler.AddStatusEffect(StatusEffect.Create("mark", null)));
+        Assert.Equal(outcome, handler.AddStatusEffect(StatusEffect.Create("mark", null)!));
         Assert.Equal(levels, string.Join(' ', handler.statusEffects.Select(carried => carried.level)));
         Assert.Equal(recorded, string.Join(' ', battle.Player.actionResults
             .Select(result => ((GameboardEntityStatusEffectResultData)result.result).actionResultType)));
@@ -109,7 +109,7 @@ public class StatusEffectTests
             new() { id = "giver", statusEffectType = StatusEffectType.ApplyStatusEffect, activateMoment = Moment.Immediate },
             """{ "statusEffectId": "morning_dew" }""");
         var handler = battle.Player.statusEffectHandler;
-        var giver = StatusEffect.Create("giver", battle.Player);
+        var giver = StatusEffect.Create("giver", battle.Player)!;
         giver.SetLevel(2);
         var table = battle.Tables.levelTableConfig["morning_dew"]!.levelTableDict["value"];
 

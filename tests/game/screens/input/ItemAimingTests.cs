@@ -96,6 +96,26 @@ public class ItemAimingTests
     }
 
     [Fact]
+    public void An_item_whose_effect_is_missing_marks_no_piece_and_is_used_up_to_no_effect()
+    {
+        using var stage = OnEmptyBoard();
+        stage.Host.ExpectError("Key not found : gone EffectConfig");
+        var pouch = GameConfigManager.Instance.activeItemConfig["PebblePouch"]!;
+        pouch.GetParameters<ActiveItemExecuteEffectParameters>()!.effectId = "gone";
+        pouch.activeItemTargetType |= ActiveItemConfig.ActiveItemTargetType.Enemy;
+        stage.PlaceTarget(Pivot);
+
+        stage.PickItem("PebblePouch");
+        Assert.Equal((null, "area"), (MarkAt(Pivot), MarkAt(FarCell)));
+        stage.Tap(FarCell);
+        stage.WaitForInput();
+
+        Assert.Equal(0, GameboardActiveItemManager.Instance.activeItems[0].numOfItem);
+        Assert.Null(stage.Player.gameboard.GetNodeEntity(FarCell));
+        Assert.Equal(GameState.WaitingForPlayerAction, stage.Turns.gameState.Value);
+    }
+
+    [Fact]
     public void A_view_blinks_until_it_is_stopped_and_is_then_left_visible()
     {
         using var stage = OnEmptyBoard();

@@ -44,6 +44,10 @@ public class ActiveItemConfig : StaticGameConfig
         EntityGrid = 64,
     }
 
+    /// <summary>What an <see cref="ActiveItemType.ExecuteEffect"/> item executes; none when the parameters or the tables lack it.</summary>
+    public EffectConfig? effectConfig =>
+        GameConfigManager.Instance.effectConfig[GetParameters<ActiveItemExecuteEffectParameters>()?.effectId];
+
     public bool ContainTargetType(ActiveItemTargetType targetType) => ContainTargetType(activeItemTargetType, targetType);
 
     public bool ContainTargetType(ActiveItemTargetType itemTargetTypes, ActiveItemTargetType targetType) =>
