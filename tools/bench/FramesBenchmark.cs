@@ -24,7 +24,6 @@ internal sealed class FramesBenchmark : WindowBenchmark
     {
         var layout = StageLayout.OfBusiestStage();
         var data = Path.Combine(published.Folder, "data");
-        WriteSave(data, layout);
 
         var emptyMemory = MeasureEmptyWindow(screen, published.EmptyWindow);
         var report = Path.Combine(published.Folder, "frames.csv");
@@ -80,9 +79,9 @@ internal sealed class FramesBenchmark : WindowBenchmark
         Environment.SetEnvironmentVariable("OVERLEAP_FRAME_REPORT", report);
         try
         {
-            using var window = new WatchedWindow(screen, game, "--data-dir", data, "--size", $"{Width}x{Height}", "--seed", $"{Seed}");
+            using var window = StartInStage(screen, game, data, layout, Seed);
             var player = new ScreenPlayer(window, layout, Seed);
-            player.EnterFromTitle(new SKPointI(PlayButton.MidX, PlayButton.MidY));
+            player.EnterFromTitle(Play);
             var timeline = new Timeline { BattleStart = DateTime.UtcNow.Ticks };
             timeline.EndsWaiting = player.Play(Battle);
             timeline.IdleStart = DateTime.UtcNow.Ticks + TimeSpan.TicksPerSecond;
@@ -108,21 +107,6 @@ internal sealed class FramesBenchmark : WindowBenchmark
         var memory = window.PeakMemory;
         window.Close();
         return memory;
-    }
-
-    /// <summary>A player who has done the lessons, seen every help page, plays by tapping and last left the busiest stage.</summary>
-    private static void WriteSave(string data, StageLayout layout)
-    {
-        var save = new GameSave();
-        foreach (var checkpoint in PreparedSave.Lessons)
-            save.tutorialData.ReportCompleteTutorial(checkpoint);
-        foreach (var id in layout.EntityIds)
-            save.entityHelpPageData.helpPageShown[id] = true;
-        save.stageProgressCollection.previousStageId = layout.StageId;
-        save.gameOptionData.controlType = GameOptionControlType.DragOrTapWithConfirm;
-
-        Directory.CreateDirectory(data);
-        new SaveFileHandler<GameSave> { saveFilePath = data + "/" }.WriteSaveFile(GameSaveManager.GetSaveFileName(), save);
     }
 
     /// <summary>When the benchmark did what, in UTC ticks, to pick the frame report's lines.</summary>

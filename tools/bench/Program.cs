@@ -17,5 +17,5 @@ if (benchmarks.Find(benchmark => benchmark.Name == args.FirstOrDefault()) is { }
 
 Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/bench -- NAME");
 foreach (var benchmark in benchmarks)
-    Console.Error.WriteLine($"  {benchmark.Name,-10}{benchmark.Summary}");
+    Console.Error.WriteLine($"  {benchmark.Name,-12}{benchmark.Summary}");
 return 2;

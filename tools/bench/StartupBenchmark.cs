@@ -8,13 +8,9 @@ internal sealed class StartupBenchmark : WindowBenchmark
 {
     private const int Runs = 3;
 
-    /// <summary>Long enough for any start to have reached the title, so that its picture can serve as the reference.</summary>
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(10);
-
     /// <summary>How long a click has to show that it was taken before it is made again.</summary>
     private static readonly TimeSpan ClickPatience = TimeSpan.FromMilliseconds(400);
 
-    private const double LooksLikeTitle = 0.9;
     private const double LeftTheTitle = 0.6;
 
     public override string Name => "startup";
@@ -41,16 +37,6 @@ internal sealed class StartupBenchmark : WindowBenchmark
         Report("first_run_ratio", Median(firstRuns) / emptyWindow);
     }
 
-    /// <summary>The title as it looks once it has settled.</summary>
-    private static SKBitmap TakeTitle(VirtualScreen screen, string game, string data)
-    {
-        using var window = Start(screen, game, data);
-        Thread.Sleep(Settle);
-        var picture = window.TryScreenshot() ?? throw new InvalidOperationException("The game opened no window.");
-        window.Close();
-        return picture;
-    }
-
     private static double TimeToBackdrop(VirtualScreen screen, string empty)
     {
         using var window = WatchedWindow.ShowEmpty(screen, empty, Width, Height, out var shown);
@@ -61,8 +47,8 @@ internal sealed class StartupBenchmark : WindowBenchmark
     /// <summary>Clicks the title as soon as its button shows, again until one is taken, and gives the time of that click.</summary>
     private static double TimeToTitleClick(VirtualScreen screen, string game, string data, SKBitmap title)
     {
-        using var window = Start(screen, game, data);
-        window.WaitFor(picture => PictureLikeness.Compare(picture, title, PlayButton) >= LooksLikeTitle);
+        using var window = StartGame(screen, game, data);
+        WaitForTitle(window, title);
         while (true)
         {
             var clicked = window.Clock.Elapsed;
@@ -78,9 +64,6 @@ internal sealed class StartupBenchmark : WindowBenchmark
             }
         }
     }
-
-    private static WatchedWindow Start(VirtualScreen screen, string game, string data) =>
-        new(screen, game, "--data-dir", data, "--size", $"{Width}x{Height}");
 
     private static double Median(IEnumerable<double> samples) => Percentile([.. samples], 50);
 }

@@ -26,7 +26,7 @@ internal static class Published
 
     private static string RuntimeIdentifier => System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
 
-    private static string RepositoryRoot
+    public static string RepositoryRoot
     {
         get
         {

@@ -47,6 +47,13 @@ internal sealed class ScreenPlayer(WatchedWindow window, StageLayout layout, int
         return false;
     }
 
+    /// <summary>Taps the cells in turn, each once the path ends at the one before, and tells whether it ends at the last.</summary>
+    public bool DrawPath(params IEnumerable<SKPointI> cells)
+    {
+        var path = new List<SKPointI>();
+        return cells.All(cell => Extend(path, cell));
+    }
+
     /// <summary>Asks the pause panel to restart the stage, and waits until the new battle waits for a path.</summary>
     public void Restart()
     {
@@ -63,12 +70,12 @@ internal sealed class ScreenPlayer(WatchedWindow window, StageLayout layout, int
     private void PlayRound()
     {
         var path = new List<SKPointI>();
-        using (var first = Screenshot())
+        using (var first = window.Screenshot())
         {
             var candidates = Marked(first, layout.Marks.Jump);
             while (path.Count < MostJumps && candidates.Except(path).ToList() is { Count: > 0 } open && Extend(path, Pick(open)))
             {
-                using var picture = Screenshot();
+                using var picture = window.Screenshot();
                 candidates = Marked(picture, layout.Marks.Jump);
             }
 
@@ -95,7 +102,7 @@ internal sealed class ScreenPlayer(WatchedWindow window, StageLayout layout, int
         var deadline = window.Clock.Elapsed + MarkPatience;
         while (window.Clock.Elapsed < deadline)
         {
-            using var picture = Screenshot();
+            using var picture = window.Screenshot();
             if (Shows(picture, cell, layout.Marks.PathEnd))
             {
                 path.Add(cell);
@@ -140,11 +147,9 @@ internal sealed class ScreenPlayer(WatchedWindow window, StageLayout layout, int
 
     private bool ShowsOptions()
     {
-        using var picture = Screenshot();
+        using var picture = window.Screenshot();
         return Marked(picture, layout.Marks.Step).Count + Marked(picture, layout.Marks.Jump).Count > 0;
     }
-
-    private SKBitmap Screenshot() => window.TryScreenshot() ?? throw new InvalidOperationException("The window has gone.");
 
     private SKPointI Pick(List<SKPointI> cells) => cells[random.Next(cells.Count)];
 

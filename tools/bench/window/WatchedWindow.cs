@@ -8,6 +8,11 @@ namespace Overleap.Bench;
 /// <summary>A published executable in a window of a virtual screen, with a clock that starts when its process does.</summary>
 internal sealed class WatchedWindow : IDisposable
 {
+    /// <summary>Two pictures a moment apart that are this much alike show a window at rest but for small animations.</summary>
+    private const double LooksStill = 0.98;
+
+    private static readonly TimeSpan StillMoment = TimeSpan.FromMilliseconds(600);
+
     private readonly VirtualScreen screen;
     private readonly Process process;
     private string? window;
@@ -58,6 +63,8 @@ internal sealed class WatchedWindow : IDisposable
         return window is null ? null : X11.Capture(screen.Display, Handle);
     }
 
+    public SKBitmap Screenshot() => TryScreenshot() ?? throw new InvalidOperationException("The window has gone.");
+
     /// <summary>Takes screenshots until one passes the test, and gives the time on the clock when it was taken.</summary>
     public TimeSpan WaitFor(Func<SKBitmap, bool> test)
     {
@@ -71,6 +78,27 @@ internal sealed class WatchedWindow : IDisposable
         }
 
         throw new TimeoutException($"The window never showed what was awaited.\n{Errors}");
+    }
+
+    /// <summary>Waits until the window passes the test and has stopped moving, and gives its picture then.</summary>
+    public SKBitmap WaitForStill(Func<SKBitmap, bool> test)
+    {
+        var before = Screenshot();
+        var deadline = Clock.Elapsed + Tool.Patience;
+        while (Clock.Elapsed < deadline)
+        {
+            Thread.Sleep(StillMoment);
+            var now = Screenshot();
+            var still = test(now) && PictureLikeness.Compare(now, before) >= LooksStill;
+            before.Dispose();
+            if (still)
+                return now;
+
+            before = now;
+        }
+
+        before.Dispose();
+        throw new TimeoutException($"The window never came to rest on what was awaited.\n{Errors}");
     }
 
     public void Click(int x, int y) => screen.Xdotool($"mousemove --window {Handle} {x} {y} click 1");
